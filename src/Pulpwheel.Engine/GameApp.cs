@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Diagnostics;
+using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
@@ -40,6 +41,7 @@ public sealed class GameApp
         Components = new ComponentRegistry(this);
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
+        Graphics = new GraphicsSystem(this);
     }
 
     public AppOptions Options { get; }
@@ -63,6 +65,8 @@ public sealed class GameApp
     public Templates Templates { get; }
 
     public IContentSource Content => Options.Content;
+
+    public GraphicsSystem Graphics { get; }
 
     internal ComponentRegistry Components { get; }
 
