@@ -5,6 +5,7 @@ using Pulpwheel.Engine.Input;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Engine.Tweening;
 
 namespace Pulpwheel.Engine;
 
@@ -38,6 +39,8 @@ public sealed class GameApp
         Input = new InputState();
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
+        Timers = new Timers(this);
+        Tweens = new Tweens(this);
         Components = new ComponentRegistry(this);
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
@@ -61,6 +64,10 @@ public sealed class GameApp
     public SceneManager Scenes { get; }
 
     public RoutineRunner Routines { get; }
+
+    public Timers Timers { get; }
+
+    public Tweens Tweens { get; }
 
     public Templates Templates { get; }
 
@@ -96,6 +103,8 @@ public sealed class GameApp
         }
         Components.RunUpdates();
         Routines.RunFrame();
+        Timers.Run();
+        Tweens.Run();
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
