@@ -101,6 +101,8 @@ internal sealed class PathTween : TweenCore
 
     private Vector2 At(float s)
     {
+        if (s >= _count - 1)
+            return _points[_count - 1];
         Segment(s, out var p0, out var p1, out var p2, out var p3, out var u);
         return 0.5f
             * (

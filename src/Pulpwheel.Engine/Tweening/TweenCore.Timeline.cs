@@ -83,6 +83,8 @@ internal abstract partial class TweenCore
             local += Duration;
             cycle--;
         }
+        if (cycle == 0 && local < Timers.Tolerance)
+            local = 0f;
         MoveTo(cycle, Math.Max(0f, local), fire: true);
     }
 
@@ -92,11 +94,13 @@ internal abstract partial class TweenCore
     /// </summary>
     internal void Goto(float raw, bool fire)
     {
-        if (raw < 0f)
+        // Summed frame times fall a hair short of a start time; within the tolerance the child starts on time.
+        if (raw <= -Timers.Tolerance)
         {
             Rewind();
             return;
         }
+        raw = Math.Max(0f, raw);
         if (Duration <= 0f)
         {
             MoveTo(0, 0f, fire);
