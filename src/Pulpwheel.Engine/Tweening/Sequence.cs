@@ -2,8 +2,8 @@ namespace Pulpwheel.Engine.Tweening;
 
 /// <summary>
 /// A handle to a sequence: tweens, intervals, callbacks and other sequences laid out on one timeline and played
-/// as one tween. Build it in the frame it is made; it starts the next. A tween placed in a sequence belongs to it:
-/// it plays, loops and dies with the sequence, and its own handle no longer controls it.
+/// as one tween. Build it where it is made: once it has started it cannot change. A tween placed in a sequence
+/// belongs to it: it plays on the sequence's clock, loops and dies with it, and its own handle no longer controls it.
 /// </summary>
 public readonly struct Sequence : ITweenHandle
 {

@@ -15,7 +15,10 @@ internal abstract partial class TweenCore
     /// <summary>True while the core stands on the end of its last cycle.</summary>
     internal bool AtEnd;
 
-    internal int LastCycle => Endless ? int.MaxValue : Loops - 1;
+    internal int LastCycle =>
+        Duration <= 0f ? 0
+        : Endless ? int.MaxValue
+        : Loops - 1;
 
     /// <summary>Seconds played since the start, delay excluded.</summary>
     internal float Elapsed => Cycle * Duration + Local;

@@ -47,7 +47,8 @@ internal abstract partial class TweenCore
     internal bool Started;
     internal float DelayElapsed;
 
-    internal bool Endless => Loops < 0;
+    /// <summary>Loops without end; a core of no length plays once whatever its loops, or it would never end.</summary>
+    internal bool Endless => Loops < 0 && Duration > 0f;
 
     internal bool IsDead
     {

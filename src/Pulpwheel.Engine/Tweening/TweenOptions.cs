@@ -47,7 +47,7 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Runs on real time, which neither the time scale nor a frozen clock slows.</summary>
+    /// <summary>Runs on real time, which neither the time scale nor a frozen clock slows (a sequence's children follow it).</summary>
     public static T SetRealTime<T>(this T tween, bool realTime = true)
         where T : struct, ITweenHandle
     {

@@ -12,7 +12,7 @@ namespace Pulpwheel.Engine.Tweening;
 /// </summary>
 public sealed partial class Tweens
 {
-    /// <summary>Enough for the busiest screen (a wave of cell pop-ins over a coin fly-in) without growing.</summary>
+    /// <summary>Tweens made ready at start; the pool grows past this when a screen needs more.</summary>
     public const int DefaultTweenCapacity = 200;
 
     public const int DefaultSequenceCapacity = 80;
@@ -52,7 +52,9 @@ public sealed partial class Tweens
         }
     }
 
-    /// <summary>Makes room for this many tweens and sequences at once, so that reaching them allocates nothing.</summary>
+    /// <summary>
+    /// Fills the pools up to this many idle tweens and sequences, so that making them later allocates nothing.
+    /// </summary>
     public void SetCapacity(int tweens, int sequences)
     {
         while (_freeTweens.Count < tweens)
@@ -72,7 +74,7 @@ public sealed partial class Tweens
         return new Tween(core);
     }
 
-    /// <summary>An empty sequence, started next frame; fill it with Append, Insert, Join and the rest.</summary>
+    /// <summary>An empty sequence; fill it where it is made, as it starts when the tweens next run.</summary>
     public Sequence Sequence() => new(Rent(_freeSequences));
 
     /// <summary>Kills every tween animating or keyed by <paramref name="target"/>; with completion, each first jumps to its end.</summary>
@@ -124,7 +126,7 @@ public sealed partial class Tweens
         return false;
     }
 
-    /// <summary>Kills everything, as when the game returns to its first scene.</summary>
+    /// <summary>Kills every tween, delayed call and sequence.</summary>
     public void KillAll(bool complete = false)
     {
         var count = _active.Count;

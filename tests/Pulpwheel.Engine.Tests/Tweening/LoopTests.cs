@@ -66,4 +66,20 @@ public sealed class LoopTests
         Assert.Equal(5, steps);
         Assert.Equal(1f, node.Position.X);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void Something_of_no_length_completes_at_once_whatever_its_loops(int loops)
+    {
+        var app = TestApp.Create();
+        var calls = 0;
+        var empty = 0;
+        app.Tweens.Delay(0f, () => calls++).SetLoops(loops);
+        app.Tweens.Sequence().SetLoops(loops).OnComplete(() => empty++);
+        app.Run(3);
+        Assert.Equal(1, calls);
+        Assert.Equal(1, empty);
+        Assert.Equal(0, app.Tweens.Count);
+    }
 }
