@@ -56,7 +56,7 @@ public static class NodeTweens
         float duration,
         int vibrato = 10,
         float elasticity = 1f
-    ) => Wobble(node, PropertyKind.PunchPosition, strength, duration, vibrato, elasticity, 0f);
+    ) => MakeWobble(node, PropertyKind.PunchPosition, strength, duration, vibrato, elasticity, 0f);
 
     /// <summary>Pumps the scale by <paramref name="strength"/> and lets it swing back to rest.</summary>
     public static Tween PunchScale(
@@ -65,7 +65,7 @@ public static class NodeTweens
         float duration,
         int vibrato = 10,
         float elasticity = 1f
-    ) => Wobble(node, PropertyKind.PunchScale, strength, duration, vibrato, elasticity, 0f);
+    ) => MakeWobble(node, PropertyKind.PunchScale, strength, duration, vibrato, elasticity, 0f);
 
     /// <summary>Jolts the local position about its rest, <paramref name="vibrato"/> times, dying away.</summary>
     public static Tween ShakePosition(
@@ -74,7 +74,7 @@ public static class NodeTweens
         float duration,
         int vibrato = 10,
         float randomness = 90f
-    ) => Wobble(node, PropertyKind.ShakePosition, strength, duration, vibrato, 0f, randomness);
+    ) => MakeWobble(node, PropertyKind.ShakePosition, strength, duration, vibrato, 0f, randomness);
 
     public static Tween ShakeScale(
         this Node node,
@@ -82,7 +82,7 @@ public static class NodeTweens
         float duration,
         int vibrato = 10,
         float randomness = 90f
-    ) => Wobble(node, PropertyKind.ShakeScale, strength, duration, vibrato, 0f, randomness);
+    ) => MakeWobble(node, PropertyKind.ShakeScale, strength, duration, vibrato, 0f, randomness);
 
     /// <summary>
     /// Moves through world <paramref name="points"/> along a smooth curve at an even speed, from wherever the node
@@ -118,7 +118,7 @@ public static class NodeTweens
     private static Tween Make(Node node, PropertyKind kind, Vector4 end, float duration) =>
         new(node.App.Tweens.RentProperty(kind, node, node, end, duration));
 
-    private static Tween Wobble(
+    private static Tween MakeWobble(
         Node node,
         PropertyKind kind,
         Vector2 strength,
@@ -133,7 +133,9 @@ public static class NodeTweens
         tween.Vibrato = vibrato;
         tween.Elasticity = Math.Clamp(elasticity, 0f, 1f);
         tween.Randomness = Math.Clamp(randomness, 0f, 180f);
-        tween.Seed = (uint)app.Random.Range(0, int.MaxValue);
+        // Only a shake needs chance; a punch leaves the game's random sequence alone.
+        if (kind is PropertyKind.ShakePosition or PropertyKind.ShakeScale)
+            tween.Seed = (uint)app.Random.Range(0, int.MaxValue);
         return new Tween(tween);
     }
 

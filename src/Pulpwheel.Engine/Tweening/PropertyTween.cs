@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Mathx;
 using Pulpwheel.Engine.Scenes;
 
 namespace Pulpwheel.Engine.Tweening;
@@ -32,7 +33,7 @@ internal sealed class PropertyTween : TweenCore
         _from = Read();
         _change = End - _from;
         if (Kind == PropertyKind.Rotation && RotateMode == RotateMode.Fast)
-            _change.X = Mathx.MathUtil.WrapDegrees(_change.X);
+            _change.X = MathUtil.WrapDegrees(_change.X);
     }
 
     protected override void Render(int cycle, float local, bool fire)
