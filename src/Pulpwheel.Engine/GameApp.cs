@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
@@ -42,6 +43,7 @@ public sealed class GameApp
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Audio = new AudioSystem(this);
     }
 
     public AppOptions Options { get; }
@@ -67,6 +69,8 @@ public sealed class GameApp
     public IContentSource Content => Options.Content;
 
     public GraphicsSystem Graphics { get; }
+
+    public AudioSystem Audio { get; }
 
     internal ComponentRegistry Components { get; }
 
@@ -99,6 +103,7 @@ public sealed class GameApp
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
+        Audio.MixFrame();
     }
 
     /// <summary>Tells every component that the focus changed. Without focus the host stops ticking.</summary>
