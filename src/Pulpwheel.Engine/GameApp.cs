@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
@@ -42,6 +43,7 @@ public sealed class GameApp
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     public AppOptions Options { get; }
@@ -68,6 +70,8 @@ public sealed class GameApp
 
     public GraphicsSystem Graphics { get; }
 
+    public PhysicsWorld Physics { get; }
+
     internal ComponentRegistry Components { get; }
 
     /// <summary>The game screen's size in pixels; the host updates it when the window changes shape.</summary>
@@ -93,6 +97,7 @@ public sealed class GameApp
         {
             Routines.RunPhase(typeof(Wait.FixedStepWait));
             Components.RunFixedUpdates();
+            Physics.Step(Clock.DeltaTime);
         }
         Components.RunUpdates();
         Routines.RunFrame();
