@@ -11,7 +11,7 @@ internal static class Gjk
     private const int MaxRounds = 32;
 
     // A round that gains less than this share of the squared distance ends the walk.
-    private const float Progress = 1e-6f;
+    private const float Progress = 1e-5f;
 
     /// <summary>
     /// The gap between the cores of <paramref name="a"/> and <paramref name="b"/> (radii not counted), 0 when they
@@ -29,16 +29,15 @@ internal static class Gjk
 
         for (var round = 0; round < MaxRounds; round++)
         {
-            var vv = v.LengthSquared();
-            if (vv < 1e-14f)
-                break;
+            if (v.LengthSquared() < 1e-14f)
+                return Overlap(out normal);
             var w = Support(a, b, -v);
-            if (vv - Vector2.Dot(v, w) <= Progress * vv || w == w0 || (count == 2 && w == w1))
-            {
-                var d = MathF.Sqrt(vv);
-                normal = -v / d;
-                return d;
-            }
+            if (
+                v.LengthSquared() - Vector2.Dot(v, w) <= Progress * v.LengthSquared()
+                || w == w0
+                || (count == 2 && w == w1)
+            )
+                break;
             if (count == 1)
             {
                 w1 = w;
@@ -47,9 +46,17 @@ internal static class Gjk
             }
             else if (!ClosestOnTriangle(ref w0, ref w1, w, ref count, out v))
             {
-                break;
+                return Overlap(out normal);
             }
         }
+        // Settled, or out of rounds on a curved edge: v is as close as the walk came, and never too close.
+        var d = v.Length();
+        normal = -v / d;
+        return d;
+    }
+
+    private static float Overlap(out Vector2 normal)
+    {
         normal = Vector2.Zero;
         return 0;
     }
