@@ -51,6 +51,8 @@ internal static class Gjk
         }
         // Settled, or out of rounds on a curved edge: v is as close as the walk came, and never too close.
         var d = v.Length();
+        if (d < 1e-7f)
+            return Overlap(out normal);
         normal = -v / d;
         return d;
     }

@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
         _stepping = true;
         try
         {
-            PrepareBodies(dt);
+            PrepareBodies();
             PrepareColliders(dt);
             FindContacts(dt);
             MoveBodies(dt);
@@ -46,7 +46,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void PrepareBodies(float dt)
+    private void PrepareBodies()
     {
         foreach (var b in _bodies)
         {

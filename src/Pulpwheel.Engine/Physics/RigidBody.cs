@@ -12,6 +12,7 @@ public sealed class RigidBody : Component
 {
     private float _mass = 1f;
     private bool _kinematic;
+    private Vector2 _force;
 
     /// <summary>A kinematic body is placed by its node only. Switching to kinematic stops the body.</summary>
     public bool IsKinematic
@@ -56,8 +57,6 @@ public sealed class RigidBody : Component
         get => Node.Position;
         set => Node.Position = value;
     }
-
-    private Vector2 _force;
 
     /// <summary>
     /// Pushes the body through the next step only, integrated exactly: a steady force is applied again before
