@@ -27,6 +27,7 @@ public sealed partial class PhysicsWorld
             return;
         Compact();
         _stepping = true;
+        _sequence = 0;
         try
         {
             PrepareBodies();
