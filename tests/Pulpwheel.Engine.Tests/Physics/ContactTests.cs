@@ -36,17 +36,17 @@ public sealed class ContactTests
         Assert.Equal(expected, heard.Names);
     }
 
-    public static TheoryData<string, float, float, float, float, float, bool> FastBlades =>
+    public static TheoryData<string, float, float, float, float, bool> FastBlades =>
         new()
         {
-            // collider, direction (degrees from +x), blade angle, spin (degrees a second), circle along the path, sideways offset, touches
-            { "box", 90, 0, 0, 1.0f, 0, true },
-            { "box", 0, 0, 0, 1.0f, 0, true }, // broadside on
-            { "box", 0, 90, 0, 1.0f, 0, true }, // lying along its path
-            { "box", 45, 30, 0, 1.1f, 0.01f, true },
-            { "capsule", 90, 0, 0, 3.0f, 0, true },
-            { "child", 90, 0, 0, 1.0f, 0, true },
-            { "box", 90, 0, 0, 1.0f, 0.08f, false }, // passes a hair beside it
+            // collider, direction (degrees from +x), blade angle, circle along the path, sideways offset, touches
+            { "box", 90, 0, 1.0f, 0, true },
+            { "box", 0, 0, 1.0f, 0, true }, // broadside on
+            { "box", 0, 90, 1.0f, 0, true }, // lying along its path
+            { "box", 45, 30, 1.1f, 0.01f, true },
+            { "capsule", 90, 0, 3.0f, 0, true },
+            { "child", 90, 0, 1.0f, 0, true }, // riding on its parent's body
+            { "box", 90, 0, 1.0f, 0.08f, false }, // passes a hair beside it
         };
 
     [Theory]
@@ -55,7 +55,6 @@ public sealed class ContactTests
         string collider,
         float direction,
         float bladeAngle,
-        float spin,
         float along,
         float aside,
         bool touches
@@ -77,14 +76,7 @@ public sealed class ContactTests
         else
             shapeNode.AddComponent(new BoxCollider { Size = new(0.04f, 0.6f), Layer = Bodies.Weapon });
         var dir = new Vector2(MathF.Cos(direction * MathF.PI / 180), MathF.Sin(direction * MathF.PI / 180));
-        var body = node.AddComponent(
-            new RigidBody
-            {
-                GravityScale = 0,
-                AngularVelocity = spin,
-                Velocity = dir * 120,
-            }
-        );
+        var body = node.AddComponent(new RigidBody { GravityScale = 0, Velocity = dir * 120 });
         var side = new Vector2(-dir.Y, dir.X);
         // Steps sample the path at 0, 2, 4 ...; the circle sits between two samples.
         var at = dir * along + side * aside;
