@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
@@ -44,6 +45,7 @@ public sealed class GameApp
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
         Audio = new AudioSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     public AppOptions Options { get; }
@@ -72,6 +74,8 @@ public sealed class GameApp
 
     public AudioSystem Audio { get; }
 
+    public PhysicsWorld Physics { get; }
+
     internal ComponentRegistry Components { get; }
 
     /// <summary>The game screen's size in pixels; the host updates it when the window changes shape.</summary>
@@ -97,6 +101,7 @@ public sealed class GameApp
         {
             Routines.RunPhase(typeof(Wait.FixedStepWait));
             Components.RunFixedUpdates();
+            Physics.Step(Clock.DeltaTime);
         }
         Components.RunUpdates();
         Routines.RunFrame();
