@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
@@ -45,6 +47,8 @@ public sealed class GameApp
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Audio = new AudioSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     public AppOptions Options { get; }
@@ -75,6 +79,10 @@ public sealed class GameApp
 
     public GraphicsSystem Graphics { get; }
 
+    public AudioSystem Audio { get; }
+
+    public PhysicsWorld Physics { get; }
+
     internal ComponentRegistry Components { get; }
 
     /// <summary>The game screen's size in pixels; the host updates it when the window changes shape.</summary>
@@ -100,6 +108,7 @@ public sealed class GameApp
         {
             Routines.RunPhase(typeof(Wait.FixedStepWait));
             Components.RunFixedUpdates();
+            Physics.Step(Clock.DeltaTime);
         }
         Components.RunUpdates();
         Routines.RunFrame();
@@ -108,6 +117,7 @@ public sealed class GameApp
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
+        Audio.MixFrame();
     }
 
     /// <summary>Tells every component that the focus changed. Without focus the host stops ticking.</summary>
