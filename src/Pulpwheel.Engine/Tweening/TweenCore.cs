@@ -48,6 +48,27 @@ internal abstract partial class TweenCore
     internal float DelayElapsed;
 
     /// <summary>Loops without end; a core of no length plays once whatever its loops, or it would never end.</summary>
+    // The frame's step, run through the app's guard: made once per pooled core, so guarding allocates nothing.
+    private readonly Action _guardedStep;
+    internal float PendingStep;
+
+    /// <summary>Set while a step runs; still set afterwards when something it called (a setter, say) threw.</summary>
+    internal bool Faulted;
+
+    protected TweenCore()
+    {
+        _guardedStep = RunPendingStep;
+    }
+
+    internal Action GuardedStep => _guardedStep;
+
+    private void RunPendingStep()
+    {
+        Faulted = true;
+        Advance(PendingStep);
+        Faulted = false;
+    }
+
     internal bool Endless => Loops < 0 && Duration > 0f;
 
     internal bool IsDead
@@ -111,6 +132,7 @@ internal abstract partial class TweenCore
         Backwards = false;
         Started = false;
         DelayElapsed = 0f;
+        Faulted = false;
         BeforeStart = true;
         Cycle = 0;
         Local = 0f;

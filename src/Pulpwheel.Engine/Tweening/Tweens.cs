@@ -22,6 +22,7 @@ public sealed partial class Tweens
     internal const string StepCompleteCallback = "Tween OnStepComplete";
     internal const string CompleteCallback = "Tween OnComplete";
     internal const string KillCallback = "Tween OnKill";
+    private const string StepWhat = "Tween step";
 
     private readonly GameApp _app;
     private readonly List<TweenCore> _active = [];
@@ -149,8 +150,16 @@ public sealed partial class Tweens
         for (var i = 0; i < count; i++)
         {
             var c = _active[i];
-            if (!c.Killed && c.Parent is null && c.Playing)
-                c.Advance(c.RealTime ? FrameClock.Step : dt);
+            if (c.Killed || c.Parent is not null || !c.Playing)
+                continue;
+            c.PendingStep = c.RealTime ? FrameClock.Step : dt;
+            _app.Guard(c.GuardedStep, StepWhat);
+            if (c.Faulted)
+            {
+                // Its callbacks are guarded on their own, so what threw is the tween's own work: it would throw again.
+                _app.Log.Warning($"A tween of {c.Target ?? "a value"} was killed: its step threw.");
+                Kill(c);
+            }
         }
         Sweep();
     }

@@ -75,12 +75,15 @@ public sealed class CallbackTests
         app.Tweens.Delay(0f, () => throw new InvalidOperationException("boom"));
         app.Tweens.Delay(0f, () => later = true);
         node.MoveXTo(1f, 0.5f).OnUpdate(() => throw new FormatException("every frame"));
-        app.Log.ExpectErrors(31);
+        // A setter that throws would throw every frame: it is logged once and its tween dies.
+        var broken = app.Tweens.To(() => 0f, _ => throw new InvalidOperationException("setter"), 1f, 0.5f);
+        app.Log.ExpectErrors(32);
 
         app.RunSeconds(0.5f);
         Assert.True(later);
+        Assert.False(broken.IsActive);
         Assert.Equal(1f, node.Position.X);
-        Assert.Equal(31, app.Log.ErrorCount);
+        Assert.Equal(32, app.Log.ErrorCount);
         Assert.All(
             app.Log.RecentErrors,
             e =>
