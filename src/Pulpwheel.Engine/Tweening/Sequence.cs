@@ -74,7 +74,7 @@ public readonly struct Sequence : ITweenHandle
         if (child == core || child.Parent is not null || child.Started)
         {
             core.Manager.Warn(
-                "A tween already playing, or already in a sequence, cannot join another; it is left out."
+                "A tween already playing, or already in a sequence, cannot join another; it is left as it is."
             );
             return this;
         }
@@ -86,7 +86,9 @@ public readonly struct Sequence : ITweenHandle
     {
         if (!core.Started && core.Parent is null)
             return true;
-        core.Manager.Warn("A sequence that has started, or sits in another, cannot change; the change is left out.");
+        core.Manager.Warn(
+            "A sequence that has started, or sits in another, cannot change; what was to go in is left as it is."
+        );
         return false;
     }
 }

@@ -38,7 +38,7 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Plays <paramref name="loops"/> cycles in all; -1 loops without end.</summary>
+    /// <summary>Plays <paramref name="loops"/> cycles in all; -1 loops without end. Only before the tween starts.</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopType type = LoopType.Restart)
         where T : struct, ITweenHandle
     {
