@@ -4,7 +4,7 @@ using Pulpwheel.Engine.Time;
 
 namespace Pulpwheel.Engine.Tests.Tweening;
 
-/// <summary>Small helpers for playing tweens frame by frame.</summary>
+/// <summary>Ways to play tweens frame by frame in a test.</summary>
 internal static class TweenFixture
 {
     /// <summary>Runs as many fixed frames as make up <paramref name="seconds"/>.</summary>
