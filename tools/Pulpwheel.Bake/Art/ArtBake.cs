@@ -42,24 +42,34 @@ internal static class ArtBake
         var all = sprites.Append(SpriteImage.White(rules.WhiteGroup)).ToList();
         CheckNames(all);
 
+        // Groups pack and encode independently; pages are numbered in group order so the output never varies.
+        var groups = all.GroupBy(s => s.Group).OrderBy(g => g.Key, StringComparer.Ordinal).ToList();
+        var baked = new (List<SpriteImage> Members, List<PackedRect> Rects, List<AtlasPage> Images, byte[][] Pngs)[
+            groups.Count
+        ];
+        Parallel.For(
+            0,
+            groups.Count,
+            g =>
+            {
+                var members = groups[g].OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
+                var (rects, sizes) = AtlasPacker.Pack([.. members.Select(s => (s.TexWidth, s.TexHeight))]);
+                var images = sizes.Select(p => new AtlasPage(p.W, p.H)).ToList();
+                foreach (var r in rects)
+                    images[r.Page].Put(members[r.Index], r.X, r.Y);
+                baked[g] = (members, rects, images, [.. images.AsParallel().AsOrdered().Select(i => i.ToPng())]);
+            }
+        );
+
         var pages = new List<(string File, int W, int H)>();
         var placed = new List<(SpriteImage, PackedRect)>();
         var pngs = new List<byte[]>();
-        foreach (var group in all.GroupBy(s => s.Group).OrderBy(g => g.Key, StringComparer.Ordinal))
+        foreach (var (members, rects, images, encoded) in baked)
         {
-            var members = group.OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
-            var (rects, sizes) = AtlasPacker.Pack([.. members.Select(s => (s.TexWidth, s.TexHeight))]);
-            var images = sizes.Select(p => new AtlasPage(p.W, p.H)).ToList();
-            foreach (var r in rects)
-            {
-                images[r.Page].Put(members[r.Index], r.X, r.Y);
-                placed.Add((members[r.Index], r with { Page = pages.Count + r.Page }));
-            }
+            placed.AddRange(rects.Select(r => (members[r.Index], r with { Page = pages.Count + r.Page })));
             foreach (var image in images)
-            {
                 pages.Add(($"page{pages.Count}.png", image.Width, image.Height));
-                pngs.Add(image.ToPng());
-            }
+            pngs.AddRange(encoded);
         }
 
         var atlasDir = Path.Combine(outDir, AtlasFolder);

@@ -45,19 +45,26 @@ internal static class AtlasPacker
         List<PackedRect> atMax
     )
     {
-        var best = (MaxPage, MaxPage, atMax);
-        for (var w = MinPage; w <= MaxPage; w *= 2)
+        var needed = items.Sum(i => (long)(sizes[i].W + 2 * Extrude) * (sizes[i].H + 2 * Extrude));
+        var candidates =
+            from w in PowersOfTwo()
+            from h in PowersOfTwo()
+            where (long)w * h >= needed && (long)w * h < (long)MaxPage * MaxPage
+            orderby (long)w * h, Math.Abs(w - h)
+            select (w, h);
+        foreach (var (w, h) in candidates)
         {
-            for (var h = MinPage; h <= MaxPage; h *= 2)
-            {
-                if ((long)w * h >= (long)best.Item1 * best.Item2)
-                    continue;
-                var (placed, rest) = Fill(w, h, items, sizes);
-                if (rest.Count == 0)
-                    best = (w, h, placed);
-            }
+            var (placed, rest) = Fill(w, h, items, sizes);
+            if (rest.Count == 0)
+                return (w, h, placed);
         }
-        return best;
+        return (MaxPage, MaxPage, atMax);
+    }
+
+    private static IEnumerable<int> PowersOfTwo()
+    {
+        for (var s = MinPage; s <= MaxPage; s *= 2)
+            yield return s;
     }
 
     private static (List<PackedRect> Placed, List<int> Left) Fill(

@@ -19,15 +19,16 @@ internal sealed class AtlasPage(int width, int height)
     public void Put(SpriteImage sprite, int x, int y)
     {
         var e = AtlasPacker.Extrude;
+        var rowBytes = sprite.TexWidth * 4;
         for (var row = -e; row < sprite.TexHeight + e; row++)
         {
-            var srcRow = Math.Clamp(row, 0, sprite.TexHeight - 1);
-            for (var col = -e; col < sprite.TexWidth + e; col++)
+            var src = sprite.Pixels.AsSpan(Math.Clamp(row, 0, sprite.TexHeight - 1) * rowBytes, rowBytes);
+            var dst = _pixels.AsSpan(((y + row) * Width + x) * 4);
+            src.CopyTo(dst);
+            for (var i = 1; i <= e; i++)
             {
-                var srcCol = Math.Clamp(col, 0, sprite.TexWidth - 1);
-                var src = (srcRow * sprite.TexWidth + srcCol) * 4;
-                var dst = ((y + row) * Width + x + col) * 4;
-                System.Array.Copy(sprite.Pixels, src, _pixels, dst, 4);
+                src[..4].CopyTo(_pixels.AsSpan(((y + row) * Width + x - i) * 4));
+                src[^4..].CopyTo(dst[(rowBytes + (i - 1) * 4)..]);
             }
         }
     }
