@@ -77,6 +77,17 @@ public sealed class ArtBakeTests : IDisposable
         );
         Assert.Equal((255, 64), (veil.Red, veil.Green));
         Assert.InRange(veil.Alpha, 126, 129);
+
+        // The transparent texel just above the apple's outline carries the outline's hue, not black.
+        var (ax, ay, ap) = (
+            (int)atlas.Number("fruit/apple", "x") + 40,
+            (int)atlas.Number("fruit/apple", "y"),
+            Page("fruit/apple")
+        );
+        var edge = Enumerable.Range(0, 140).First(i => atlas.Texel(ap, ax, ay + i).Alpha > 0);
+        var above = atlas.Texel(ap, ax, ay + edge - 1);
+        Assert.Equal(0, above.Alpha);
+        Assert.True(above.Red > 40, $"bled colour {above}");
     }
 
     [Theory]

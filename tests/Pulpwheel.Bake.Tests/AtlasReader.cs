@@ -35,7 +35,12 @@ public sealed class AtlasReader
     public SKColor Texel(int page, int x, int y)
     {
         if (!_pages.TryGetValue(page, out var bitmap))
-            _pages[page] = bitmap = SKBitmap.Decode(Path.Combine(_dir, Pages[page]));
+        {
+            // Decoded as stored: straight alpha, so transparent texels keep their colour.
+            using var codec = SKCodec.Create(Path.Combine(_dir, Pages[page]));
+            var info = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+            _pages[page] = bitmap = SKBitmap.Decode(codec, info);
+        }
         return bitmap.GetPixel(x, y);
     }
 }

@@ -39,7 +39,7 @@ internal static class Rasteriser
             Source = drawing.File,
             TexWidth = tw,
             TexHeight = th,
-            Pixels = Unpremultiply(bitmap.Bytes),
+            Pixels = AlphaBleed.Apply(Unpremultiply(bitmap.Bytes), tw, th),
             Width = drawing.Width * scale,
             Height = drawing.Height * scale,
             Pivot = drawing.Pivot,
