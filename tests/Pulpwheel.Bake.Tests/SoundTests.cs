@@ -33,6 +33,26 @@ public sealed class SoundTests : IDisposable
         Assert.True(rmsDb > -24 && (rmsDb < -15 || peak > 0.88), $"{rmsDb:0.0} dB, peak {peak:0.000}");
     }
 
+    [Fact]
+    public void A_hot_recipe_is_still_held_under_the_ceiling_and_silent_at_its_ends()
+    {
+        // Full-scale square with heavy drive, a loud DC-prone narrow pulse and a long echo: all the ways to clip.
+        var path = _content.Write(
+            "sounds/hot.json",
+            """
+            { "loudness": -6, "layers": [
+                { "wave": "square", "pulseWidth": 0.05, "pitch": 55, "length": 0.3, "gain": 24, "drive": 1 },
+                { "noise": "white", "gain": 24, "envelope": { "attack": 0, "release": 0 }, "length": 0.2 } ],
+              "echo": { "delay": 0.05, "feedback": 0.95, "mix": 1 } }
+            """
+        );
+        var s = WavFile.Read(SoundBake.Make(path));
+
+        Assert.True(s.Max(Math.Abs) <= Mastering.Db(Mastering.PeakCeilingDb) + 1e-4);
+        Assert.True(Math.Abs(s[0]) < 1e-3 && Math.Abs(s[^1]) < 1e-3);
+        Assert.True(Math.Abs(s.Average()) < 2e-3, "DC left in");
+    }
+
     [Theory]
     [InlineData("{ \"layers\": [ { \"wave\": \"sine\", \"pitch\": \"C5\" ", "(1): error", "invalid JSON")]
     [InlineData("{ \"layers\": [ { \"wave\": \"sin\", \"pitch\": \"C5\" } ] }", "\"layers[0].wave\"", "must be one of")]
