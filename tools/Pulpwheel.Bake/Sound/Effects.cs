@@ -8,10 +8,10 @@ internal static class Effects
     private static readonly int[] AllPassLengths = [556, 441, 341];
 
     /// <summary>How long echoes stay above -60 dB.</summary>
-    public static double EchoTail(EchoSpec e) =>
+    public static double EchoTail(EchoSettings e) =>
         e.Feedback <= 0 ? e.Delay : e.Delay * (1 + Math.Log(0.001) / Math.Log(e.Feedback));
 
-    public static void Echo(double[] samples, EchoSpec e, int sampleRate)
+    public static void Echo(double[] samples, EchoSettings e, int sampleRate)
     {
         var d = Math.Max(1, (int)(e.Delay * sampleRate));
         var wet = new double[samples.Length];
@@ -21,7 +21,7 @@ internal static class Effects
             samples[i] += e.Mix * wet[i];
     }
 
-    public static void Reverb(double[] samples, ReverbSpec r, int sampleRate)
+    public static void Reverb(double[] samples, ReverbSettings r, int sampleRate)
     {
         var scale = (0.4 + 0.8 * r.Size) * sampleRate / 44100.0;
         var wet = new double[samples.Length];

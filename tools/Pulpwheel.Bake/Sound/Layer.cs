@@ -30,11 +30,11 @@ internal sealed record Layer
 
     public double VibratoSemitones { get; init; }
 
-    public FmSpec? Fm { get; init; }
+    public FmSettings? Fm { get; init; }
 
     public required Envelope Envelope { get; init; }
 
-    public FilterSpec? Filter { get; init; }
+    public FilterSettings? Filter { get; init; }
 
     public double Drive { get; init; }
 

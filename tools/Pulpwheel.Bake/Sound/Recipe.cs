@@ -3,8 +3,8 @@ namespace Pulpwheel.Bake.Sound;
 /// <summary>A whole sound: layers mixed together, then the shared echo and reverb, then mastering.</summary>
 internal sealed record Recipe(
     IReadOnlyList<Layer> Layers,
-    EchoSpec? Echo,
-    ReverbSpec? Reverb,
+    EchoSettings? Echo,
+    ReverbSettings? Reverb,
     double LoudnessDb,
     uint Seed
 );
@@ -35,10 +35,10 @@ internal enum FilterKind
 internal sealed record Note(double At, double Frequency, double Length, double Gain);
 
 /// <summary>Phase modulation by a sine at <see cref="Ratio"/> times the pitch; the index glides from start to end.</summary>
-internal sealed record FmSpec(double Ratio, double Index, double IndexTo);
+internal sealed record FmSettings(double Ratio, double Index, double IndexTo);
 
-internal sealed record FilterSpec(FilterKind Kind, double Cutoff, double CutoffTo, double Q, double? Time);
+internal sealed record FilterSettings(FilterKind Kind, double Cutoff, double CutoffTo, double Q, double? Time);
 
-internal sealed record EchoSpec(double Delay, double Feedback, double Mix);
+internal sealed record EchoSettings(double Delay, double Feedback, double Mix);
 
-internal sealed record ReverbSpec(double Size, double Decay, double Mix, double Damping);
+internal sealed record ReverbSettings(double Size, double Decay, double Mix, double Damping);

@@ -18,7 +18,7 @@ internal static class RecipeParser
         var echo = root.Object("echo") is { } e
             ? Done(
                 e,
-                new EchoSpec(
+                new EchoSettings(
                     e.Number("delay", 0.12, 0.005, 2),
                     e.Number("feedback", 0.3, 0, 0.95),
                     e.Number("mix", 0.3, 0, 1)
@@ -28,7 +28,7 @@ internal static class RecipeParser
         var reverb = root.Object("reverb") is { } r
             ? Done(
                 r,
-                new ReverbSpec(
+                new ReverbSettings(
                     r.Number("size", 0.5, 0, 1),
                     r.Number("decay", 0.8, 0.05, 6),
                     r.Number("mix", 0.25, 0, 1),
@@ -85,7 +85,7 @@ internal static class RecipeParser
             VibratoSemitones = vibrato?.Number("semitones", 0.3, 0, 12) ?? 0,
             Fm = fm is null
                 ? null
-                : new FmSpec(
+                : new FmSettings(
                     fm.Number("ratio", 2, 0.01, 32),
                     fm.Number("index", 2, 0, 50),
                     fm.Number("to", fm.Number("index", 2), 0, 50)
@@ -152,13 +152,13 @@ internal static class RecipeParser
         return result;
     }
 
-    private static FilterSpec? ReadFilter(JsonFields? f)
+    private static FilterSettings? ReadFilter(JsonFields? f)
     {
         if (f is null)
             return null;
         var kind = Enum.Parse<FilterKind>(f.Choice("type", "lowpass", "lowpass", "highpass", "bandpass"), true);
         var cutoff = ReadPitch(f, "cutoff") ?? throw f.Fault("cutoff", "is missing.");
-        var spec = new FilterSpec(
+        var settings = new FilterSettings(
             kind,
             cutoff,
             ReadPitch(f, "to") ?? cutoff,
@@ -166,7 +166,7 @@ internal static class RecipeParser
             f.Has("time") ? f.Number("time", 0, 0.001, MaxTime) : null
         );
         f.Finish();
-        return spec;
+        return settings;
     }
 
     private static T Done<T>(JsonFields f, T value)

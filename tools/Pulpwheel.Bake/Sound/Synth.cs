@@ -61,9 +61,9 @@ internal static class Synth
                 {
                     if (i % RetuneEvery == 0)
                     {
-                        var spec = layer.Filter!;
-                        var u = Math.Min(1, t / (spec.Time ?? length));
-                        filter.Tune(spec.Cutoff * Math.Pow(spec.CutoffTo / spec.Cutoff, u), spec.Q);
+                        var shape = layer.Filter!;
+                        var u = Math.Min(1, t / (shape.Time ?? length));
+                        filter.Tune(shape.Cutoff * Math.Pow(shape.CutoffTo / shape.Cutoff, u), shape.Q);
                     }
                     s = filter.Process(s);
                 }
