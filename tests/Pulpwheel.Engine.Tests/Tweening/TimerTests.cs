@@ -1,6 +1,6 @@
-using Pulpwheel.Engine.Tests.Tweening;
+using Pulpwheel.Engine.Time;
 
-namespace Pulpwheel.Engine.Tests.Time;
+namespace Pulpwheel.Engine.Tests.Tweening;
 
 public sealed class TimerTests
 {
@@ -29,7 +29,7 @@ public sealed class TimerTests
         var app = TestApp.Create();
         var calls = 0;
         var once = app.Timers.Add(0.5f, () => calls++);
-        Engine.Time.TimerHandle selfCancelling = default;
+        TimerHandle selfCancelling = default;
         selfCancelling = app.Timers.Add(
             0.25f,
             () =>
