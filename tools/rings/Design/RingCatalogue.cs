@@ -65,7 +65,7 @@ public static class RingCatalogue
             Ring("ring_circle_10_reverse", 6, Reverse(0.028f, 0.038f, 4.5f), Circle(10, 3.2f, Mixed)),
             Ring("ring_circle_3_wide", 6, Pulse(0.02f, 0.05f, 3.5f), Circle(3, 3.0f, [Pineapple])),
             Ring("ring_circle_4_surge", 7, Surge(0.012f, 0.07f, 3.5f), Circle(4, 3.2f, Heavy)),
-            Ring("ring_circle_5_reverse", 8, Reverse(0.036f, 0.046f, 3.5f), Circle(5, 3.3f, Berries)),
+            Ring("ring_circle_5_reverse", 8, Reverse(0.042f, 0.054f, 3.5f), Circle(5, 3.3f, Berries)),
         ];
 
     static IEnumerable<RingDesign> DoubleCircles() =>
@@ -87,11 +87,11 @@ public static class RingCatalogue
                 Circle(6, 1.7f, Berries, 30)
             ),
             Ring("ring_double_9_3", 6, Steady(0.034f), Circle(9, 3.4f, Heavy), Circle(3, 1.5f, [Kiwi], 60)),
-            Ring("ring_double_14_7", 7, Pulse(0.015f, 0.044f, 4.5f), Circle(14, 3.9f, Mixed), Circle(7, 2.3f, Reds)),
+            Ring("ring_double_14_7", 7, Pulse(0.016f, 0.048f, 4.5f), Circle(14, 3.9f, Mixed), Circle(7, 2.3f, Reds)),
             Ring(
                 "ring_double_10_5_surge",
                 8,
-                Surge(0.016f, 0.06f, 4f),
+                Surge(0.02f, 0.075f, 4f),
                 Circle(10, 3.6f, Greens),
                 Circle(5, 1.9f, Citrus)
             ),
@@ -119,10 +119,10 @@ public static class RingCatalogue
                 Spokes(4, [1.35f, 2.68f, 4.0f], Greens, 45),
                 Centre(Durian)
             ),
-            Ring("ring_spokes_5x3", 7, Pulse(0.014f, 0.042f, 4f), Spokes(5, [1.4f, 2.7f, 4.0f], Mixed, 36)),
+            Ring("ring_spokes_5x3", 7, Pulse(0.015f, 0.046f, 4f), Spokes(5, [1.4f, 2.7f, 4.0f], Mixed, 36)),
             Ring("ring_twin_bar_8_pulse", 7, Pulse(0.012f, 0.05f, 3.5f), TwinBar(4, 1.4f, 1.4f, Berries, 60)),
-            Ring("ring_spokes_8x2", 8, Steady(-0.036f), Spokes(8, [1.75f, 3.1f], Reds, 22.5f)),
-            Ring("ring_spokes_6x3", 8, Surge(0.018f, 0.06f, 4f), Spokes(6, [1.5f, 2.75f, 4.0f], Citrus, 30)),
+            Ring("ring_spokes_8x2", 8, Steady(-0.044f), Spokes(8, [1.75f, 3.1f], Reds, 22.5f)),
+            Ring("ring_spokes_6x3", 8, Surge(0.022f, 0.075f, 4f), Spokes(6, [1.5f, 2.75f, 4.0f], Citrus, 30)),
         ];
 
     static IEnumerable<RingDesign> ArcsAndSpirals() =>
@@ -131,17 +131,17 @@ public static class RingCatalogue
             Ring("ring_arc_7_pulse", 4, Pulse(0.012f, 0.038f, 4.5f), Arc(7, 3.2f, -90, 90, Mixed)),
             Ring("ring_arc_twin_8", 5, Steady(0.03f), Arc(4, 2.9f, -45, 45, Citrus), Arc(4, 2.9f, 135, 225, Greens)),
             Ring("ring_arc_6_reverse", 6, Reverse(0.024f, 0.036f, 4f), Arc(6, 2.8f, 0, 150, Tropic)),
-            Ring("ring_arc_8_wide", 7, Steady(-0.04f), Arc(8, 3.4f, -135, 135, Berries)),
+            Ring("ring_arc_8_wide", 7, Steady(-0.042f), Arc(8, 3.4f, -135, 135, Berries)),
             Ring("ring_spiral_8", 4, Steady(0.024f), Spiral(8, 1.2f, 4.0f, 1.25f, Mixed)),
             Ring("ring_spiral_10_pulse", 6, Pulse(0.014f, 0.04f, 5f), Spiral(10, 1.1f, 4.0f, 1.5f, Reds)),
             Ring(
                 "ring_spiral_twin_10",
                 7,
-                Steady(0.036f),
+                Steady(0.038f),
                 Spiral(5, 1.3f, 3.9f, 0.75f, Citrus),
                 Spiral(5, 1.3f, 3.9f, 0.75f, Greens, 180)
             ),
-            Ring("ring_spiral_12_reverse", 8, Reverse(0.03f, 0.042f, 4.5f), Spiral(12, 1.15f, 4.0f, 1.75f, Tropic)),
+            Ring("ring_spiral_12_reverse", 8, Reverse(0.036f, 0.05f, 4.5f), Spiral(12, 1.15f, 4.0f, 1.75f, Tropic)),
         ];
 
     static IEnumerable<RingDesign> StarsAndClusters() =>
@@ -155,12 +155,12 @@ public static class RingCatalogue
                 Star(4, 3.7f, 1.6f, [Pineapple, Mango]),
                 Centre(Coconut)
             ),
-            Ring("ring_star_7_fast", 8, Steady(0.04f), Star(7, 3.7f, 2.0f, [Strawberry, Raspberry])),
+            Ring("ring_star_7_fast", 8, Steady(0.046f), Star(7, 3.7f, 2.0f, [Strawberry, Raspberry])),
             Ring("ring_cluster_3x3", 4, Steady(0.024f), Clusters(3, 3, 2.6f, Berries)),
             Ring("ring_cluster_2x4", 5, Reverse(0.02f, 0.032f, 5f), Clusters(2, 4, 2.5f, Citrus)),
             Ring("ring_cluster_4x3_pulse", 6, Pulse(0.014f, 0.04f, 4f), Clusters(4, 3, 2.8f, Mixed)),
-            Ring("ring_cluster_5x2", 7, Steady(-0.036f), Clusters(5, 2, 2.9f, Greens)),
-            Ring("ring_cluster_3x4_surge", 8, Surge(0.016f, 0.06f, 4f), Clusters(3, 4, 2.9f, Heavy)),
+            Ring("ring_cluster_5x2", 7, Steady(-0.039f), Clusters(5, 2, 2.9f, Greens)),
+            Ring("ring_cluster_3x4_surge", 8, Surge(0.02f, 0.075f, 4f), Clusters(3, 4, 2.9f, Heavy)),
         ];
 
     static IEnumerable<RingDesign> Bosses() =>
@@ -209,7 +209,7 @@ public static class RingCatalogue
                 "ring_boss_twin",
                 7,
                 RingRole.Boss,
-                Steady(0.03f),
+                Steady(0.033f),
                 [At(BossBanana, 2.3f, 90), At(BossGrape, 2.3f, 270)],
                 SlotCircle(8, 3.9f, 22.5f),
                 Centre(Apple),
@@ -219,7 +219,7 @@ public static class RingCatalogue
                 "ring_boss_banana_spokes",
                 7,
                 RingRole.Boss,
-                Pulse(0.016f, 0.042f, 4f),
+                Pulse(0.017f, 0.046f, 4f),
                 Centre(BossBanana),
                 Spokes(3, [2.0f, 3.4f], Tropic),
                 SlotCircle(3, 2.3f, 60),
@@ -229,7 +229,7 @@ public static class RingCatalogue
                 "ring_boss_trio",
                 8,
                 RingRole.Boss,
-                Reverse(0.024f, 0.036f, 5f),
+                Reverse(0.028f, 0.042f, 5f),
                 [At(BossBanana, 2.7f, 0), At(BossGrape, 2.7f, 120), At(BossRaspberry, 2.7f, 240)],
                 SlotCircle(3, 1.3f, 60),
                 SlotCircle(3, 4.0f, 60),
