@@ -17,8 +17,14 @@ public static class Field
     /// <summary>The waiting weapon's resting point.</summary>
     public const float WeaponY = -5.6f;
 
+    /// <summary>Half the length of the waiting weapon.</summary>
+    public const float WeaponHalfLength = 0.9f;
+
+    /// <summary>How far the waiting weapon bobs up.</summary>
+    public const float WeaponBob = 0.3f;
+
     /// <summary>The top of the waiting weapon at the height of its bob; fruit stay above it.</summary>
-    public const float WeaponTop = WeaponY + 0.9f + 0.3f;
+    public const float WeaponTop = WeaponY + WeaponHalfLength + WeaponBob;
 
     /// <summary>Where a plain throw comes to rest.</summary>
     public const float ThrowEndY = 12f;

@@ -48,12 +48,13 @@ public static class TimingAnalysis
                     xs[m] = r * MathF.Sin(a);
                     ys[m] = Field.RingCentreY + r * MathF.Cos(a);
                 }
+                // Nothing can be met before the blade reaches the lowest point of the fruit's circle.
+                var reach = FirstReach(tip, Field.RingCentreY - r - radius);
                 var row = hits[i] = new bool[taps];
                 for (var k = 0; k < taps; k++)
                 {
                     var start = k * TapStride;
-                    var j = FirstReach(tip, ys[start] - radius - 0.5f);
-                    for (; j < flightSteps; j++)
+                    for (var j = reach; j < flightSteps; j++)
                     {
                         var x = xs[start + j];
                         var y = ys[start + j];

@@ -72,8 +72,8 @@ public static class ContactSheet
         paint.Color = new SKColor(0xCF, 0xD8, 0xDC);
         canvas.DrawRect(
             SKRect.Create(
-                P(-Field.BladeWidth / 2, Field.WeaponY + 0.9f),
-                new SKSize(Field.BladeWidth * PixelsPerUnit, 1.8f * PixelsPerUnit)
+                P(-Field.BladeWidth / 2, Field.WeaponY + Field.WeaponHalfLength),
+                new SKSize(Field.BladeWidth * PixelsPerUnit, 2 * Field.WeaponHalfLength * PixelsPerUnit)
             ),
             paint
         );
@@ -115,13 +115,10 @@ public static class ContactSheet
         canvas.DrawCircle(at, radius, paint);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = c.IsBoss ? 3 : 1.5f;
+        // Each fruit is outlined in a darker shade of its own colour; bosses get a white rim to stand out.
         paint.Color = c.IsBoss
             ? SKColors.White
-            : colour
-                .WithAlpha(255)
-                .WithRed((byte)(colour.Red / 2))
-                .WithGreen((byte)(colour.Green / 2))
-                .WithBlue((byte)(colour.Blue / 2));
+            : new SKColor((byte)(colour.Red / 2), (byte)(colour.Green / 2), (byte)(colour.Blue / 2));
         canvas.DrawCircle(at, radius - 1, paint);
         if (c.Type == FruitTypes.Coin)
         {
