@@ -16,6 +16,12 @@ def lined(d, fill, line, width=5):
     return path(d, fill=fill, stroke=line, stroke_width=width, stroke_linejoin="round")
 
 
+def glow(art, cx, cy, rx, ry):
+    """Light spilling out of something opened."""
+    g = art.radial("glow", [(0, "#fffbe0"), (0.5, "#ffe27a", 0.7), (1, "#ffe27a", 0)], cx=0.5, cy=0.5, r=0.5)
+    return ellipse(cx, cy, rx, ry, fill=g)
+
+
 def gold(art):
     return art.linear("gold", GOLD_STOPS)
 
@@ -114,12 +120,15 @@ def gift(art, open_):
     rib = gold(art)
     parts = []
     if open_:
-        parts += [path("M-30-6L0-50 30-6Z", fill="#fff2a0", opacity=0.55),
-                  lined("M-40-4H40V44Q40 48 36 48H-36Q-40 48-40 44Z", box, PINK[2]),
-                  lined("M-8-4H8V48H-8Z", rib, GOLD_LINE, 4),
-                  group([lined("M-44-20H44V-4H-44Z", box, PINK[2]), lined("M-8-20H8V-4H-8Z", rib, GOLD_LINE, 4)],
-                        transform="translate(-20 -34) rotate(-24)"),
-                  star(art, 24, -34, 0.28)[0]]
+        # The lid rests tipped back on the left while light rises from the box.
+        parts += [glow(art, 0, -14, 48, 40),
+                  lined("M-40 0H40V44Q40 48 36 48H-36Q-40 48-40 44Z", box, PINK[2]),
+                  path("M-40 0H40V8H-40Z", fill=PINK[2], opacity=0.5),
+                  lined("M-8 0H8V48H-8Z", rib, GOLD_LINE, 4),
+                  group([lined("M-44-18H44V0H-44Z", box, PINK[2]), lined("M-8-18H8V0H-8Z", rib, GOLD_LINE, 4)],
+                        transform="translate(-18 -14) rotate(-28) scale(0.8)"),
+                  star(art, 22, -30, 0.3)[0], star(art, -2, -44, 0.2)[0],
+                  path("M-32 12V36", **HI, stroke_width=6)]
     else:
         parts += [lined("M-40-2H40V44Q40 48 36 48H-36Q-40 48-40 44Z", box, PINK[2]),
                   lined("M-46-22H46V-2H-46Z", box, PINK[2]),
@@ -144,7 +153,7 @@ def chest(art, tier, open_):
     band = art.linear(f"{tier}_band", bstops)
     parts = [ellipse(0, 46, 44, 6, fill="#000", opacity=0.2)]
     if open_:
-        parts += [path("M-36-6L-50-48H50L36-6Z", fill="#fff7c0", opacity=0.45),
+        parts += [glow(art, 0, -24, 52, 36),
                   lined("M-44-40Q0-58 44-40V-24H-44Z", body, line),
                   lined("M-12-46H12V-24H-12Z", band, bline, 4),
                   lined("M-40-6Q0-14 40-6V-2H-40Z", "#3a1a08", line, 4)]
@@ -195,9 +204,11 @@ def piggy(art, full):
 def hammer(art):
     wood = art.linear("wood", [(0, "#e0a060"), (1, "#9c5a26")], x2=1, y2=0)
     steel = art.linear("steel", STEEL_STOPS)
-    return [group([rect(-7, -20, 14, 74, 6, fill=wood, stroke="#4f2a10", stroke_width=5),
-                   lined("M-36-44H28Q40-44 40-32V-20H-36Q-44-32-36-44Z", steel, STEEL_LINE, 5),
-                   path("M-28-36H24", **HI, stroke_width=5)], transform="rotate(35) translate(0 -2)")]
+    return [group([rect(-7, -24, 14, 78, 6, fill=wood, stroke="#4f2a10", stroke_width=5),
+                   rect(-38, -50, 76, 32, 10, fill=steel, stroke=STEEL_LINE, stroke_width=5),
+                   rect(-44, -46, 10, 24, 4, fill=steel, stroke=STEEL_LINE, stroke_width=4),
+                   rect(34, -46, 10, 24, 4, fill=steel, stroke=STEEL_LINE, stroke_width=4),
+                   path("M-28-42H26", **HI, stroke_width=5)], transform="rotate(30) translate(0 4)")]
 
 
 def video(art):
@@ -300,11 +311,13 @@ def football(art, cx=0, cy=0, s=1.0):
 
 def whistle(art):
     steel = art.linear("steel", STEEL_STOPS)
-    return [stroke("M-30-8Q-46-30-26-40Q-6-46 4-28", "#ea2f3a", 6),
-            lined("M-38 6A26 26 0 1 1 0 30H-14A26 26 0 0 1-38 6Z", steel, STEEL_LINE, 6),
-            lined("M-4-12H44V8H-4Z", steel, STEEL_LINE, 6),
-            circle(-18, 8, 9, fill="#4a6078"),
-            path("M0-4H36", **HI, stroke_width=5)]
+    return [stroke("M-40 0Q-54-26-34-40Q-16-50-6-30", "#ea2f3a", 6),
+            circle(-36, 0, 7, fill="none", stroke=STEEL_LINE, stroke_width=4),
+            lined("M-10-20H40Q46-20 46-14V0Q46 6 40 6H8Z", steel, STEEL_LINE, 6),
+            circle(-8, 12, 30, fill=steel, stroke=STEEL_LINE, stroke_width=6),
+            rect(22, -20, 12, 8, 2, fill="#4a6078"),
+            circle(-8, 12, 10, fill="#fff", opacity=0.35),
+            path("M-26 2Q-24-8-14-14", **HI, stroke_width=6)]
 
 
 def flag(art):
