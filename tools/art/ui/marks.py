@@ -74,7 +74,7 @@ def pointing_hand():
                 stroke("M12-22V0M36-18V4M56-8V10", line, 4, opacity=0.6),
                 rect(-14, 62, 60, 26, 8, fill=cuff, stroke=o.BLUE[2], stroke_width=6),
                 stroke("M-6-62V-34", "#fff", 6, opacity=0.8)]
-    return place(160, 192, build, dx=-6, dy=-2, pivot=(0.5, 0.96))
+    return place(160, 192, build, dx=-6, dy=-2, pivot=(0.46, 0.94))
 
 
 def loading_ring():

@@ -8,7 +8,7 @@ when legendary. Tiers that share a material are told apart by the little stars a
 
 import math
 
-from kit import Art, path, circle, ellipse, group, stroke, GOLD_STOPS, GOLD_LINE
+from kit import Art, path, circle, ellipse, rect, group, stroke, GOLD_STOPS, GOLD_LINE
 import objects as o
 import fruit
 
@@ -79,7 +79,7 @@ def _laurels(art):
     leaf = art.linear("laurel", [(0, "#fff3a0"), (1, "#e0a012")])
     parts = []
     for k in range(6):
-        a = 92 + k * 22
+        a = 100 + k * 21
         x, y = (R + 14) * math.cos(math.radians(a)), (R + 14) * math.sin(math.radians(a))
         # Leaves lie along the rim, tipped outward, and the right branch mirrors the left.
         for sx, rot in ((1, a + 90 - 30), (-1, -(a + 90 - 30))):
@@ -99,7 +99,9 @@ def _wings(art):
 def _pips(art, count):
     g = art.linear("gold", GOLD_STOPS)
     xs = [(i - (count - 1) / 2) * 24 for i in range(count)]
-    return [path(o.star_path(13, 6), fill=g, stroke=GOLD_LINE, stroke_width=3, stroke_linejoin="round",
+    # A dark plate keeps gold stars apart from gold laurels.
+    plate = rect(-count * 12 - 6, R - 10, count * 24 + 12, 28, 14, fill="#16304a", stroke="#fff", stroke_width=3)
+    return [plate] + [path(o.star_path(13, 6), fill=g, stroke=GOLD_LINE, stroke_width=3, stroke_linejoin="round",
                  transform=f"translate({x} {R + 4})") for x in xs]
 
 
