@@ -3,7 +3,7 @@ loading ring and the currency icons of the counters."""
 
 import math
 
-from kit import Art, path, circle, rect, ellipse, group, stroke, two, three, YELLOW, RED, ORANGE, SHADE
+from kit import Art, path, circle, rect, ellipse, group, stroke, two, YELLOW, SHADE
 import objects as o
 
 

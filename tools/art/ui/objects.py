@@ -6,7 +6,7 @@ left and one white highlight.
 """
 
 from kit import (path, circle, rect, ellipse, group, stroke, two, three, YELLOW, GREEN, BLUE, PINK,
-                 RED, ORANGE, GOLD_STOPS, GOLD_LINE, STEEL_STOPS, STEEL_LINE, ICE_STOPS, ICE_LINE,
+                 RED, GOLD_STOPS, GOLD_LINE, STEEL_STOPS, STEEL_LINE, ICE_STOPS, ICE_LINE,
                  CREAM_STOPS)
 
 HI = dict(fill="none", stroke="#fff", stroke_opacity=0.75, stroke_linecap="round")

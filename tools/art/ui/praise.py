@@ -3,7 +3,7 @@ football event: a bowed word on a burst, warmer and grander as the cut gets bett
 
 import math
 
-from kit import Art, path, circle, group
+from kit import Art, path, group
 import lettering
 
 # Word-picture size; the game grows it past full size as it pops, so it stays compact here.

@@ -1,7 +1,7 @@
 """The stretchable kit: buttons, panels, ribbons, cards, tabs, bars, switches and marks."""
 
 from kit import (Art, rect, circle, path, group, stroke, ellipse, two, three, YELLOW, GREEN, BLUE,
-                 PINK, GREY, RED, GOLD_STOPS, GOLD_LINE, STEEL_STOPS, STEEL_LINE, CREAM_STOPS, NAVY,
+                 PINK, GREY, RED, GOLD_STOPS, GOLD_LINE, CREAM_STOPS, NAVY,
                  SHADE)
 
 # Button geometry, measured from the menu buttons: the rim shows 4 units round the face and
