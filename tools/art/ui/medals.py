@@ -23,8 +23,9 @@ MATERIALS = [
     (GOLD_STOPS, GOLD_LINE),  # gold
     ([(0, "#f0ffff"), (0.5, "#7ee8ff"), (1, "#2b8cf0")], "#17508f"),  # crystal
     ([(0, "#ffd6ff"), (0.5, "#c45cff"), (1, "#6a1fc0")], "#3a0c70"),  # legendary
+    ([(0, "#e8ecf0"), (0.5, "#aab4c0"), (1, "#6a7686")], "#3a4452"),  # not yet won
 ]
-SILVER, GOLD, GEM, LEGEND = 1, 2, 3, 4
+SILVER, GOLD, GEM, LEGEND, DULL = 1, 2, 3, 4, 5
 
 
 def _circle_d(r):
@@ -220,6 +221,4 @@ def ALL():
 
 
 def locked():
-    grey = ("#d0d6de", "#6a7686")
-    art = medal("round", SILVER, grey, lambda a: [o.padlock(a, 0.7)])
-    return art
+    return medal("round", DULL, ("#8a96a6", "#3a4658"), lambda a: [o.padlock(a, 0.7)], ornament=0)

@@ -311,13 +311,14 @@ def football(art, cx=0, cy=0, s=1.0):
 
 def whistle(art):
     steel = art.linear("steel", STEEL_STOPS)
-    return [stroke("M-40 0Q-54-26-34-40Q-16-50-6-30", "#ea2f3a", 6),
-            circle(-36, 0, 7, fill="none", stroke=STEEL_LINE, stroke_width=4),
-            lined("M-10-20H40Q46-20 46-14V0Q46 6 40 6H8Z", steel, STEEL_LINE, 6),
-            circle(-8, 12, 30, fill=steel, stroke=STEEL_LINE, stroke_width=6),
-            rect(22, -20, 12, 8, 2, fill="#4a6078"),
-            circle(-8, 12, 10, fill="#fff", opacity=0.35),
-            path("M-26 2Q-24-8-14-14", **HI, stroke_width=6)]
+    # Mouthpiece and barrel are one outline; apart they read as a camera or a bomb.
+    body = "M-38-24H8A32 32 0 1 1 -21.7-4H-38Q-44-4-44-10V-18Q-44-24-38-24Z"
+    return [group([stroke("M40 22Q56 44 30 48Q10 50 16 36", "#ea2f3a", 6),
+                   circle(38, 20, 7, fill="none", stroke=STEEL_LINE, stroke_width=4),
+                   lined(body, steel, STEEL_LINE, 6),
+                   rect(-16, -22, 14, 7, 2, fill="#2d4258"),
+                   path("M-36-16H-22M-14 0Q-10-14 6-16", **HI, stroke_width=5)],
+                  transform="translate(2 -2)")]
 
 
 def flag(art):

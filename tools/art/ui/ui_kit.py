@@ -88,16 +88,17 @@ def pill_ribbon():
 
 def title_ribbon():
     # A banner with folded tails for dialog and screen titles.
-    art = Art(560, 150, slice_=(130, 60, 130, 70))
+    art = Art(560, 156, slice_=(130, 66, 130, 70))
     face = art.linear("pink", two(PINK))
     tail = art.linear("tail", [(0, "#e0568c"), (1, "#b82d66")])
     parts = []
     for flip in (False, True):
         t = "translate(560 0) scale(-1 1)" if flip else None
         parts.append(group([
-            path("M80 44H6L40 88 6 132H96Z", fill=tail, stroke=PINK[2], stroke_width=6,
+            path("M100 56H6L38 102 6 148H100Z", fill=tail, stroke=PINK[2], stroke_width=6,
                  stroke_linejoin="round"),
-            path("M80 112L96 132V112Z", fill=PINK[2]),
+            # The fold where the tail tucks behind the band.
+            path("M76 120L100 148V120Z", fill=PINK[2]),
         ], transform=t))
     parts += [
         rect(80, 34, 400, 96, 26, fill="#000", opacity=0.2),
