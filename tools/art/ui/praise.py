@@ -5,6 +5,7 @@ import math
 
 from kit import Art, path, group
 import lettering
+import objects
 
 # Word-picture size; the game grows it past full size as it pops, so it stays compact here.
 WIDTH, HEIGHT = 480, 260
@@ -80,7 +81,7 @@ def _sparkle(x, y, s):
     return path(d, fill="#fff", stroke="#ffcf3a", stroke_width=3, transform=f"translate({x:.1f} {y:.1f})")
 
 
-def picture(text, palette, look):
+def picture(text, palette, look, ball=False):
     inner, outer, grand = look
     _, width = lettering.layout(text)
     full = width + lettering.STROKE + lettering.OUTLINE
@@ -92,12 +93,15 @@ def picture(text, palette, look):
     art = Art(w, HEIGHT)
     arc = 0.35 if len(text) > 3 else 0.2
     words, _ = lettering.word(art, text, palette, arc=arc)
-    art.add(group(burst(art, inner, outer, grand, w / 2 - 8, HEIGHT / 2 - 8) +
-                  [group([words], transform=f"scale({scale:.3f})")],
-                  transform=f"translate({w / 2} {HEIGHT / 2 - 6})"))
+    parts = burst(art, inner, outer, grand, w / 2 - 8, HEIGHT / 2 - 8)
+    parts.append(group([words], transform=f"scale({scale:.3f})"))
+    if ball:
+        # The event's pictures carry its ball, so they never pass for the ordinary praise.
+        parts.append(objects.football(art, w / 2 - 58, -HEIGHT / 2 + 56, 0.8))
+    art.add(group(parts, transform=f"translate({w / 2} {HEIGHT / 2 - 6})"))
     return art
 
 
 def ALL():
     out = [(f"ui_img_praise_{i + 1}", picture(t, p, look)) for i, (t, p, look) in enumerate(PRAISE)]
-    return out + [(name, picture(t, p, look)) for name, t, p, look in FOOTBALL]
+    return out + [(name, picture(t, p, look, ball=True)) for name, t, p, look in FOOTBALL]
