@@ -19,6 +19,9 @@ public sealed record AppOptions
 
     public required IContentSource Content { get; init; }
 
+    /// <summary>The persistent key-value store; in memory unless the host hands in the one on disk.</summary>
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferences();
+
     /// <summary>The game screen's shape in pixels (portrait, bars excluded).</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 }
@@ -65,6 +68,8 @@ public sealed class GameApp
     public Templates Templates { get; }
 
     public IContentSource Content => Options.Content;
+
+    public IPreferenceStore Preferences => Options.Preferences;
 
     public GraphicsSystem Graphics { get; }
 

@@ -45,6 +45,13 @@ public sealed class Log
 
     private void Write(LogEntry entry)
     {
+        // Background work (the preference writer) logs too, so entries are written one at a time.
+        lock (_sinks)
+            WriteLocked(entry);
+    }
+
+    private void WriteLocked(LogEntry entry)
+    {
         if (entry.Level == LogLevel.Error)
         {
             ErrorCount++;
