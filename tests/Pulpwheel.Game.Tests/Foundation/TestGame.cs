@@ -33,18 +33,21 @@ public sealed class TestGame
     /// <summary>2026-03-10 12:00 local (04:00 UTC).</summary>
     public static readonly DateTimeOffset DefaultNow = new(2026, 3, 10, 4, 0, 0, TimeSpan.Zero);
 
-    private TestGame(GameApp app, FakeTimeProvider clock, MemoryPreferences prefs)
+    private TestGame(GameApp app, FakeTimeProvider clock, IPreferenceStore prefs)
     {
         App = app;
         Clock = clock;
-        Prefs = prefs;
+        Store = prefs;
     }
 
     public GameApp App { get; }
 
     public FakeTimeProvider Clock { get; }
 
-    public MemoryPreferences Prefs { get; }
+    /// <summary>The store in memory, unless the test handed in another.</summary>
+    public MemoryPreferences Prefs => (MemoryPreferences)Store;
+
+    public IPreferenceStore Store { get; }
 
     public RecordedAnalytics Analytics { get; } = new();
 
@@ -54,7 +57,8 @@ public sealed class TestGame
     public static TestGame Bare(
         Action<Dictionary<string, string>>? tables = null,
         MemoryPreferences? prefs = null,
-        DateTimeOffset? now = null
+        DateTimeOffset? now = null,
+        IPreferenceStore? store = null
     )
     {
         Global.ForgetPreviousGame();
@@ -64,7 +68,7 @@ public sealed class TestGame
         foreach (var (name, text) in files)
             content.Add("config/" + name + ".json", text);
         var clock = new FakeTimeProvider(now ?? DefaultNow);
-        prefs ??= new MemoryPreferences();
+        var used = store ?? prefs ?? new MemoryPreferences();
         var app = new GameApp(
             new AppOptions
             {
@@ -72,12 +76,12 @@ public sealed class TestGame
                 TimeZone = Zone,
                 Seed = 7,
                 Content = content,
-                Preferences = prefs,
+                Preferences = used,
             }
         );
         var root = app.Scenes.Persistent.Add(new Node("ClientApp"));
         root.AddComponent<EventManager>();
-        return new TestGame(app, clock, prefs);
+        return new TestGame(app, clock, used);
     }
 
     /// <summary>A game whose managers are built, as after start-up.</summary>
@@ -85,10 +89,11 @@ public sealed class TestGame
         Action<Dictionary<string, string>>? tables = null,
         MemoryPreferences? prefs = null,
         DateTimeOffset? now = null,
-        GameSettings? settings = null
+        GameSettings? settings = null,
+        IPreferenceStore? store = null
     )
     {
-        var game = Bare(tables, prefs, now);
+        var game = Bare(tables, prefs, now, store);
         Global.Singleton.Init(game.App, settings ?? new GameSettings(), game.Analytics);
         return game;
     }

@@ -114,7 +114,7 @@ public sealed class ConfigManagerTests
     [Fact]
     public void A_saved_weapon_missing_from_the_table_is_replaced_by_weapon_1_once()
     {
-        var prefs = SaveWith(s =>
+        var prefs = StoredSaves.With(s =>
         {
             s.weapons = [1, 99];
             s.weaponequiped = 99;
@@ -126,24 +126,8 @@ public sealed class ConfigManagerTests
 
         Assert.Equal([1], changes);
         Assert.Equal(1, Global.Singleton.saveManager.GetWeaponEquiped());
-        Assert.Contains("\"weaponequiped\":1,", Stored(prefs));
+        Assert.Contains("\"weaponequiped\":1,", StoredSaves.Stored(prefs));
     }
-
-    internal static Engine.Storage.MemoryPreferences SaveWith(Action<PlayerDataJson> change)
-    {
-        var prefs = new Engine.Storage.MemoryPreferences();
-        TestGame.Start(prefs: prefs);
-        var stored = PlayerDataCodec.ToStored(Global.Singleton.saveManager.playerData);
-        change(stored);
-        prefs.SetString(
-            "save",
-            SaveManager.RijndaelEncrypt(PlayerDataCodec.ToJson(stored), GameSettings.DefaultSaveKey)
-        );
-        return prefs;
-    }
-
-    internal static string Stored(Engine.Storage.MemoryPreferences prefs) =>
-        SaveManager.RijndaelDecrypt(prefs.GetString("save"), GameSettings.DefaultSaveKey);
 
     private static string Replace(string text, string from, string to)
     {

@@ -9,7 +9,7 @@ public sealed class LevelGeneratorTests
 {
     private static ConfigManager StartAt(int level)
     {
-        var prefs = ConfigManagerTests.SaveWith(s => s.level = level);
+        var prefs = StoredSaves.With(s => s.level = level);
         TestGame.Start(prefs: prefs);
         return Global.Singleton.configManager;
     }
