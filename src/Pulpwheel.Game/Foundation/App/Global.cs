@@ -21,6 +21,7 @@ public sealed class Global : TSingleton<Global>
     public SaveManager saveManager = null!;
     public LangManager langManager = null!;
     public AnalyticsService analyticsService = null!;
+    public SocialAndStats socialAndStats = null!;
 
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
@@ -56,6 +57,7 @@ public sealed class Global : TSingleton<Global>
         TimeUtils.Attach(app);
         isInited = true; // set first: a manager that fails leaves the run marked started, never built twice
         analyticsService = new AnalyticsService(analytics);
+        socialAndStats = new SocialAndStats(app, time, analyticsService, () => saveManager);
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
         langManager = new LangManager(app, settings.SystemLanguage);

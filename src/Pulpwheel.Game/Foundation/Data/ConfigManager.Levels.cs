@@ -1,3 +1,5 @@
+using Pulpwheel.Game.Platform.Analytics;
+
 namespace Pulpwheel.Game.Foundation.Data;
 
 // The level generator. Each row of "level_list" is one ring; the last digit of its code says what the row is.
@@ -18,9 +20,6 @@ public sealed partial class ConfigManager
     public List<int> lastLevels = [];
     public int loadIndex;
     public int loadedLevel;
-
-    // The game always plays the gentle variant of the list; the harder rings stay in the table for tuning.
-    private static bool IsLowDifficult => true;
 
     private void LoadLevelList()
     {
@@ -80,7 +79,7 @@ public sealed partial class ConfigManager
     private bool ConfigAddPiece(LevelConfig config, int index)
     {
         var code = levelJson.levelend[index] % 10;
-        if (code == CodeHarderRing && IsLowDifficult)
+        if (code == CodeHarderRing && SocialAndStats.IsLowDifficult())
             return false;
         var choices = levelJson.pieces[index].Split(',');
         config.pieces.Add(choices[_app.Random.Range(0, choices.Length)]);

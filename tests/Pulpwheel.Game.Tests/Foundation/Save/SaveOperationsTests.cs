@@ -39,7 +39,7 @@ public sealed class SaveOperationsTests
 
         Action change = mutator switch
         {
-            "ChangeCoin" => () => save.ChangeCoin(30, "unknown"),
+            "ChangeCoin" => () => save.ChangeCoin(5, "unknown"), // below every threshold: no listener saves first
             "ChangeDiamond" => () => save.ChangeDiamond(4),
             "SetWeaponEquiped" => () => save.SetWeaponEquiped(2),
             "SetWeaponUnlock" => () => save.SetWeaponUnlock(2, "shop"),
@@ -76,15 +76,19 @@ public sealed class SaveOperationsTests
         save.SetCreateTime();
         game.Clock.Advance(TimeSpan.FromDays(9)); // day 9: the 3rd day of the 2nd week
         save.playerData.coinAnalyse.Add(10);
-        save.ChangeCoin(500, "unknown"); // passes 100 and 300, the 2nd and 3rd thresholds; earned stays below 1000
 
-        save.SetCoinAnalyse();
+        // The play statistics hear the change and look for thresholds: this passes 100 and 300, the 2nd and
+        // 3rd of the balance list, while the coins earned stay below their first.
+        save.ChangeCoin(500, "unknown");
         save.SetCoinAnalyse();
 
         Assert.Equal([10, 100, 300], save.playerData.coinAnalyse);
-        var e = Assert.Single(game.Analytics.Events);
-        Assert.Equal("Coin_statistics", e.Name);
-        Assert.Equal([new("level_name", "1"), new("date", "3"), new("week", "2"), new("value", "3")], e.Params);
+        Assert.Equal(["reward", "Coin_statistics"], game.Analytics.Events.Select(e => e.Name));
+        Assert.Equal([new("coin", "500")], game.Analytics.Events[0].Params);
+        Assert.Equal(
+            [new("level_name", "1"), new("date", "3"), new("week", "2"), new("value", "3")],
+            game.Analytics.Events[1].Params
+        );
     }
 
     [Fact]
