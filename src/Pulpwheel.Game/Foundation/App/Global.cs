@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -55,6 +56,7 @@ public sealed class Global : TSingleton<Global>
         time = new GameTime(app.TimeProvider, app.TimeZone);
         FakeInt.Masks = new RandomSource(app.Random.Seed ^ MaskSeedSalt);
         TimeUtils.Attach(app);
+        ZephDebug.Attach(app.Log);
         isInited = true; // set first: a manager that fails leaves the run marked started, never built twice
         analyticsService = new AnalyticsService(analytics);
         socialAndStats = new SocialAndStats(app, time, analyticsService, () => saveManager);
