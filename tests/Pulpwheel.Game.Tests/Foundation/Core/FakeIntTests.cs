@@ -21,7 +21,8 @@ public sealed class FakeIntTests
                     Assert.Equal(unchecked(other + sum), (other + f).GetValue());
                     Assert.Equal(unchecked(sum + sum), (f + f).GetValue());
                     Assert.Equal(sum, f.GetValue()); // operands are unchanged
-                }
+                },
+                threads: 1 // masks come from the game's one random stream, a main-thread object
             );
 
     [Fact]

@@ -1,3 +1,4 @@
+using CsCheck;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
@@ -122,6 +123,27 @@ public sealed class SaveFormatTests
         game.Global.saveManager.ChangeCoin(5, "unknown");
         Assert.Equal(stored, prefs.GetString("save_damaged"));
         Assert.NotEqual(stored, prefs.GetString("save"));
+    }
+
+    [Fact]
+    public void Whatever_the_stored_text_the_game_starts_with_a_sound_record()
+    {
+        var torn = Gen.Int[0, Json.Length]
+            .Select(n => SaveManager.RijndaelEncrypt(Json[..n], GameSettings.DefaultSaveKey));
+        Gen.OneOf(torn, Gen.String)
+            .Sample(
+                stored =>
+                {
+                    var prefs = new MemoryPreferences();
+                    prefs.SetString("save", stored);
+                    var data = TestGame.Start(prefs: prefs).Global.saveManager.playerData;
+                    Assert.True(data.level.GetValue() >= 1);
+                    Assert.Contains(data.weaponequiped.GetValue(), data.weapons);
+                    Assert.NotNull(data.dailyTasks);
+                },
+                iter: 300,
+                threads: 1 // one game at a time: the game lives in statics
+            );
     }
 
     [Fact]
