@@ -36,17 +36,6 @@ public sealed class Global : TSingleton<Global>
 
     private Global() => version = 5;
 
-    /// <summary>
-    /// Starts a new game in this process: whatever the previous game left in statics is forgotten, then the
-    /// managers are built. The event bus must already be on a node of <paramref name="app"/>.
-    /// </summary>
-    public static Global StartNewGame(GameApp app, GameSettings settings, IAnalyticsSink analytics)
-    {
-        ForgetPreviousGame();
-        Singleton.Init(app, settings, analytics);
-        return Singleton;
-    }
-
     /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
     public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics)
     {
@@ -78,7 +67,10 @@ public sealed class Global : TSingleton<Global>
 
     public int GetTimeMinute() => time.GetTimeMinute();
 
-    /// <summary>Forgets every static the game keeps, so that one process can run several games in turn.</summary>
+    /// <summary>
+    /// Forgets every static the game keeps, so that one process can run several games in turn. Called before a
+    /// new game's start-up puts its event bus in place and builds the managers.
+    /// </summary>
     internal static void ForgetPreviousGame()
     {
         ResetForNewGame();

@@ -16,7 +16,7 @@ namespace Pulpwheel.Game.Foundation.Save;
 /// </summary>
 public sealed partial class SaveManager
 {
-    public const string SaveKey = "save";
+    public const string PreferenceKey = "save";
     public const string DamagedKey = "save_damaged";
 
     public PlayerData playerData = null!;
@@ -42,11 +42,14 @@ public sealed partial class SaveManager
     private ConfigManager Tables => _tables();
 
     public void SaveData() =>
-        Store.SetString(SaveKey, RijndaelEncrypt(PlayerDataCodec.ToJson(PlayerDataCodec.ToStored(playerData)), _key));
+        Store.SetString(
+            PreferenceKey,
+            RijndaelEncrypt(PlayerDataCodec.ToJson(PlayerDataCodec.ToStored(playerData)), _key)
+        );
 
     public void LoadData()
     {
-        var stored = Store.GetString(SaveKey);
+        var stored = Store.GetString(PreferenceKey);
         try
         {
             var json = stored.Length > 0 ? RijndaelDecrypt(stored, _key) : "";
@@ -128,7 +131,7 @@ public sealed partial class SaveManager
 
     public void ClearData()
     {
-        Store.SetString(SaveKey, RijndaelEncrypt(PlayerDataCodec.ToJson(CreateNewData()), _key));
+        Store.SetString(PreferenceKey, RijndaelEncrypt(PlayerDataCodec.ToJson(CreateNewData()), _key));
         LoadData();
     }
 

@@ -182,6 +182,21 @@ public sealed class SaveFormatTests
         Assert.Equal(new Dictionary<int, int> { [3] = 7, [12] = 0 }, save.playerData.achievements);
     }
 
+    [Fact]
+    public void Clearing_stores_a_fresh_record_at_once_and_plays_on_from_it()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("save", Cipher);
+        var save = TestGame.Start(prefs: prefs).Global.saveManager;
+        var before = save.playerData;
+
+        save.ClearData();
+
+        Assert.NotSame(before, save.playerData);
+        Assert.Equal((0, 1), (save.GetCoin(), save.playerData.level.GetValue()));
+        Assert.Contains("\"coin\":0,", StoredSaves.Stored(prefs));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Kiwi 猕猴桃 \"quoted\" \\ / \n")]
