@@ -63,7 +63,7 @@ public sealed partial class SocialAndStats
             passDay = GetPlayDay(Data.LastPlayTime);
         if (Data.LastPlayTime == 0 || passDay > 0)
             (Data.DayGameEnd, Data.DayIntShow, Data.DayRvShow) = (0, 0, 0);
-        RealTimeDelay.Schedule(app, AppStartReportDelay, () => ReportAppStart(playDay, passDay), "AppStartReport");
+        app.Tweens.Delay(AppStartReportDelay, () => ReportAppStart(playDay, passDay), realTime: true);
 
         Data.LastPlayTime = now;
         Save();
