@@ -26,7 +26,11 @@ public sealed class Log
     /// <summary>The most recent errors, kept so that a failing run can say what went wrong.</summary>
     public List<LogEntry> RecentErrors { get; } = [];
 
-    public void AddSink(Action<LogEntry> sink) => _sinks.Add(sink);
+    public void AddSink(Action<LogEntry> sink)
+    {
+        lock (_sinks)
+            _sinks.Add(sink);
+    }
 
     public void Info(string message) => Write(new LogEntry(LogLevel.Info, message, null));
 
