@@ -22,6 +22,12 @@ public sealed record AppOptions
 
     public required IContentSource Content { get; init; }
 
+    /// <summary>
+    /// The log, when the host makes it before the app so that services built first (the preference store on
+    /// disk) write to the same log; a new one otherwise.
+    /// </summary>
+    public Log? Log { get; init; }
+
     /// <summary>The persistent key-value store; in memory unless the host hands in the one on disk.</summary>
     public IPreferenceStore Preferences { get; init; } = new MemoryPreferences();
 
@@ -39,6 +45,7 @@ public sealed class GameApp
     public GameApp(AppOptions options)
     {
         Options = options;
+        Log = options.Log ?? new Log();
         Random = new RandomSource(options.Seed);
         Clock = new FrameClock();
         Input = new InputState();
@@ -56,7 +63,7 @@ public sealed class GameApp
 
     public AppOptions Options { get; }
 
-    public Log Log { get; } = new();
+    public Log Log { get; }
 
     public FrameClock Clock { get; }
 
