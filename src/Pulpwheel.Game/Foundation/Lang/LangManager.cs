@@ -13,6 +13,9 @@ public sealed class LangManager
 {
     private const string Table = "lang";
 
+    /// <summary>The languages the game can choose; every key must have a text in each.</summary>
+    public static readonly string[] GameLanguages = ["cn", "en"];
+
     private readonly Dictionary<string, LangItem> m_langs = new(StringComparer.Ordinal);
     private readonly Dictionary<object, (string Key, Action<string> Show)> uiTexts = [];
     private readonly List<string> availableLangs = [];
@@ -46,6 +49,11 @@ public sealed class LangManager
                 if (!availableLangs.Contains(text.Name))
                     availableLangs.Add(text.Name);
             }
+            foreach (var code in GameLanguages)
+            {
+                if (!item.translations.ContainsKey(code))
+                    throw new ConfigException(Table, $"the text has no '{code}' translation", entry.Name);
+            }
             m_langs[entry.Name] = item;
         }
     }
@@ -67,6 +75,7 @@ public sealed class LangManager
             return key;
         if (item.translations.TryGetValue(lang, out var text))
             return text;
+        // Only a language set by hand can be missing: start-up checked the game's own.
         _app.Log.Error($"The text '{key}' has no '{lang}' translation in the table '{Table}'");
         return key;
     }

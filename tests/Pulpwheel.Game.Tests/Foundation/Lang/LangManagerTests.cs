@@ -49,6 +49,7 @@ public sealed class LangManagerTests
     [InlineData("""{"play": {"en": "Play", "en": "Again"}}""", "column 'play': the language 'en' appears twice")]
     [InlineData("""{"play": "Play"}""", "column 'play': expected an object")]
     [InlineData("[]", "must be one JSON object")]
+    [InlineData("""{"play": {"cn": "开始"}}""", "column 'play': the text has no 'en' translation")]
     public void A_broken_table_stops_start_up(string lang, string message)
     {
         var e = Assert.Throws<ConfigException>(() => TestGame.Start(t => t["lang"] = lang));
@@ -57,9 +58,10 @@ public sealed class LangManagerTests
     }
 
     [Fact]
-    public void A_key_without_the_current_language_is_a_fault_of_the_table()
+    public void A_language_set_by_hand_without_texts_shows_the_keys_and_says_so()
     {
-        var game = TestGame.Start(t => t["lang"] = """{"play": {"cn": "开始"}}""");
+        var game = TestGame.Start();
+        game.Global.langManager.ChangeLang("fr");
         Assert.Equal("play", game.Global.langManager.GetTranslation("play"));
         game.App.Log.ExpectErrors(1);
         Assert.Equal(1, game.App.Log.ErrorCount);
