@@ -52,6 +52,23 @@ public sealed class FilePreferencesTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)] // the temporary file was renamed into place
+    public void A_crash_during_the_very_first_write_leaves_no_store_or_the_whole_one(int crashAfter, bool expectNew)
+    {
+        var fs = new FaultyFileSystem();
+        var prefs = Open(fs);
+        prefs.SetString("save", "new");
+        fs.CrashAfterSteps = crashAfter;
+
+        Assert.Throws<SimulatedCrashException>(prefs.Flush);
+
+        using var reopened = Open(fs.AfterCrash());
+        Assert.Equal(expectNew, reopened.HasKey("save"));
+    }
+
+    [Theory]
     [InlineData("{\"save\": \"ne")] // torn mid-write by the disk
     [InlineData("")]
     [InlineData("\u0001\u0002garbage")]
