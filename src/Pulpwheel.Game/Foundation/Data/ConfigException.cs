@@ -22,9 +22,13 @@ public sealed class ConfigException : Exception
     public ConfigException(string message, Exception innerException)
         : base(message, innerException) { }
 
-    public string Table { get; } = "";
+    /// <summary>A fault in a named cell of a table that is not made of columns ("game_config", "lang").</summary>
+    public static ConfigException ForCell(string table, string cell, string problem) =>
+        new($"Config table '{table}', cell '{cell}': {problem}") { Table = table, Column = cell };
 
-    public string? Column { get; }
+    public string Table { get; private init; } = "";
+
+    public string? Column { get; private init; }
 
     public int? Row { get; }
 

@@ -17,26 +17,26 @@ public static class GameConfigReader
                 || cell.ValueKind != JsonValueKind.Object
                 || !cell.TryGetProperty("value", out var value)
             )
-                throw new ConfigException(table, "the cell is missing or has no value", field.Name);
+                throw ConfigException.ForCell(table, field.Name, "the cell is missing or has no value");
             var desc =
                 cell.TryGetProperty("desc", out var d) && d.ValueKind == JsonValueKind.String ? d.GetString()! : "";
             if (field.FieldType == typeof(IntField))
             {
                 if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var n))
-                    throw new ConfigException(
+                    throw ConfigException.ForCell(
                         table,
-                        $"expected an integer value, found {value.GetRawText()}",
-                        field.Name
+                        field.Name,
+                        $"expected an integer value, found {value.GetRawText()}"
                     );
                 field.SetValue(config, new IntField { desc = desc, value = n });
             }
             else
             {
                 if (value.ValueKind != JsonValueKind.Number)
-                    throw new ConfigException(
+                    throw ConfigException.ForCell(
                         table,
-                        $"expected a number value, found {value.GetRawText()}",
-                        field.Name
+                        field.Name,
+                        $"expected a number value, found {value.GetRawText()}"
                     );
                 field.SetValue(config, new DoubleField { desc = desc, value = (float)value.GetDouble() });
             }

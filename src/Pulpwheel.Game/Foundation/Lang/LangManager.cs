@@ -38,21 +38,21 @@ public sealed class LangManager
         foreach (var entry in doc.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind != JsonValueKind.Object)
-                throw new ConfigException(Table, "expected an object of texts by language", entry.Name);
+                throw ConfigException.ForCell(Table, entry.Name, "expected an object of texts by language");
             var item = new LangItem { key = entry.Name };
             foreach (var text in entry.Value.EnumerateObject())
             {
                 if (text.Value.ValueKind != JsonValueKind.String)
-                    throw new ConfigException(Table, $"the '{text.Name}' text is not a string", entry.Name);
+                    throw ConfigException.ForCell(Table, entry.Name, $"the '{text.Name}' text is not a string");
                 if (!item.translations.TryAdd(text.Name, text.Value.GetString()!))
-                    throw new ConfigException(Table, $"the language '{text.Name}' appears twice", entry.Name);
+                    throw ConfigException.ForCell(Table, entry.Name, $"the language '{text.Name}' appears twice");
                 if (!availableLangs.Contains(text.Name))
                     availableLangs.Add(text.Name);
             }
             foreach (var code in GameLanguages)
             {
                 if (!item.translations.ContainsKey(code))
-                    throw new ConfigException(Table, $"the text has no '{code}' translation", entry.Name);
+                    throw ConfigException.ForCell(Table, entry.Name, $"the text has no '{code}' translation");
             }
             m_langs[entry.Name] = item;
         }

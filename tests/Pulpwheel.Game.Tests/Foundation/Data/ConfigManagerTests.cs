@@ -60,13 +60,13 @@ public sealed class ConfigManagerTests
         "game_config",
         "\"defeat_coin\": {\"desc\": \"\", \"value\": 10}, ",
         "",
-        "column 'defeat_coin': the cell is missing"
+        "cell 'defeat_coin': the cell is missing"
     )]
     [InlineData(
         "game_config",
         "\"value\": 50}",
         "\"value\": 50.5}",
-        "column 'video_coin': expected an integer value, found 50.5"
+        "cell 'video_coin': expected an integer value, found 50.5"
     )]
     [InlineData(
         "level_list",

@@ -46,10 +46,10 @@ public sealed class LangManagerTests
     }
 
     [Theory]
-    [InlineData("""{"play": {"en": "Play", "en": "Again"}}""", "column 'play': the language 'en' appears twice")]
-    [InlineData("""{"play": "Play"}""", "column 'play': expected an object")]
+    [InlineData("""{"play": {"en": "Play", "en": "Again"}}""", "cell 'play': the language 'en' appears twice")]
+    [InlineData("""{"play": "Play"}""", "cell 'play': expected an object")]
     [InlineData("[]", "must be one JSON object")]
-    [InlineData("""{"play": {"cn": "开始"}}""", "column 'play': the text has no 'en' translation")]
+    [InlineData("""{"play": {"cn": "开始"}}""", "cell 'play': the text has no 'en' translation")]
     public void A_broken_table_stops_start_up(string lang, string message)
     {
         var e = Assert.Throws<ConfigException>(() => TestGame.Start(t => t["lang"] = lang));
