@@ -103,6 +103,6 @@ ALL = {
     "ui_badge_new": new_badge, "ui_clock_countdown": countdown_clock,
     "ui_arrow_left": lambda: arrow("left"), "ui_arrow_right": lambda: arrow("right"),
     "ui_arrow_up": lambda: arrow("up"), "ui_arrow_down": lambda: arrow("down"),
-    "ui_hand_pointer": pointing_hand, "ui_loading_ring": loading_ring,
+    "ui_hand_pointer": pointing_hand, "loading_ring": loading_ring,
     "ui_icon_coin": coin_icon, "ui_icon_gem": gem_icon,
 }
