@@ -5,6 +5,7 @@ using Pulpwheel.Engine.Input;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine;
 
@@ -26,7 +27,7 @@ public sealed record AppOptions
 /// <summary>
 /// One running game: its scenes, clock, input and services. The host calls <see cref="Tick"/> once per fixed
 /// step of 1/60 s, then draws. One frame runs in this order: queued input, UI pointer handling, physics step and
-/// contacts, component updates, routines, timers and tweens, after-frame calls, deferred destruction.
+/// contacts, component updates, routines, timers and tweens, after-frame calls, deferred destruction, UI layout.
 /// </summary>
 public sealed class GameApp
 {
@@ -42,6 +43,8 @@ public sealed class GameApp
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Ui = new UiSystem(this);
+        Input.PointerHandler = Ui;
     }
 
     public AppOptions Options { get; }
@@ -67,6 +70,9 @@ public sealed class GameApp
     public IContentSource Content => Options.Content;
 
     public GraphicsSystem Graphics { get; }
+
+    /// <summary>The UI's event system and layout pass.</summary>
+    public UiSystem Ui { get; }
 
     internal ComponentRegistry Components { get; }
 
@@ -99,6 +105,7 @@ public sealed class GameApp
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
+        Ui.LayoutNow();
     }
 
     /// <summary>Tells every component that the focus changed. Without focus the host stops ticking.</summary>
@@ -108,7 +115,10 @@ public sealed class GameApp
             return;
         HasFocus = focused;
         if (!focused)
+        {
             Input.ReleaseAll();
+            Ui.CancelPointer();
+        }
         Components.Broadcast(c => c.OnFocusChanged(focused), "OnFocusChanged");
     }
 
