@@ -1,0 +1,65 @@
+using System.Numerics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
+
+namespace Pulpwheel.Engine.Tests.UI;
+
+public sealed class RectLayoutTests
+{
+    [Theory]
+    [InlineData(1080, 1440, 0, 1080, 1440)] // 3:4, width kept
+    [InlineData(1080, 1920, 0, 1080, 1920)] // 9:16, the reference
+    [InlineData(900, 2100, 0, 1080, 2520)] // 9:21, taller screens get more height
+    [InlineData(1080, 1440, 1, 1440, 1920)] // 3:4 matched by height gets more width
+    public void The_canvas_keeps_the_matched_side_of_the_reference(float w, float h, float match, float cw, float ch)
+    {
+        var ui = new UiFixture(w, h, match);
+        Assert.Equal(cw, ui.CanvasSize.X, 0.01f);
+        Assert.Equal(ch, ui.CanvasSize.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1080, 1440)]
+    [InlineData(900, 2100)]
+    public void Anchored_corners_stay_at_their_margins_on_any_screen_shape(float w, float h)
+    {
+        var ui = new UiFixture(w, h);
+        var half = ui.CanvasSize / 2;
+        var topRight = ui.Add(new Node("Gear").Rect(Anchor.TopRight, 100, 100).At(-40, -40));
+        // A bottom bar 200 high, 40 in from the sides and the bottom.
+        var bar = ui.Add(new Node("Bar").Rect(Anchor.StretchBottom));
+        bar.UiRect().OffsetMin = new Vector2(40, 40);
+        bar.UiRect().OffsetMax = new Vector2(-40, 240);
+
+        var gear = topRight.UiRect();
+        Assert.Equal(
+            new Vector2(half.X - 40, half.Y - 40),
+            ui.Canvas.InverseTransformPoint(gear.WorldPoint(Vector2.One))
+        );
+        var b = bar.UiRect();
+        Assert.Equal(new Vector2(ui.CanvasSize.X - 80, 200), b.Size);
+        Assert.Equal(
+            new Vector2(-half.X + 40, -half.Y + 40),
+            ui.Canvas.InverseTransformPoint(b.WorldPoint(Vector2.Zero))
+        );
+        // The canvas maps onto the camera: its top-right corner is the viewport's.
+        Assert.Equal(Vector2.One, ui.Viewport(half));
+    }
+
+    [Fact]
+    public void Children_follow_a_resized_parent_and_the_notch_insets()
+    {
+        var ui = new UiFixture();
+        var panel = ui.Add(Ui.Panel().Add<UiSafeArea>(s => s.Bottom = false));
+        var title = new Node("Title").Rect(Anchor.Top, 600, 100);
+        panel.With(title);
+
+        ui.App.Ui.SafeInsets = new Insets(0, 30, 0, 44);
+        Assert.Equal(1920 - 44, panel.UiRect().Size.Y);
+        Assert.Equal(960 - 44, ui.Canvas.InverseTransformPoint(title.UiRect().WorldPoint(new Vector2(0.5f, 1))).Y);
+
+        ui.App.ScreenSize = new Vector2(900, 2100);
+        ui.Frame();
+        Assert.Equal(1260 - 44, ui.Canvas.InverseTransformPoint(title.UiRect().WorldPoint(new Vector2(0.5f, 1))).Y);
+    }
+}
