@@ -106,7 +106,8 @@ public sealed partial class UiScrollView
         _dragging = true;
         _easing = false;
         _velocity = Vector2.Zero;
-        _pointerStart = pointer.LocalIn(Node);
+        // From where the press began, so that the distance taken to cross the drag threshold is not lost.
+        _pointerStart = Node.InverseTransformPoint(pointer.PressPosition);
         _contentStart = Content.AnchoredPosition;
         _previous = _contentStart;
         _dragStartScrolled = Scrolled;
