@@ -68,9 +68,10 @@ public abstract class UiLayoutGroup : Component, ILayoutStep, ILayoutSize
     /// <summary>A child's size as the group sees it: its content's size when it has one, else its own.</summary>
     protected static Vector2 ItemSize(UiRect item)
     {
-        foreach (var c in item.Node.Components)
+        var components = item.Node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is ILayoutSize s && c.IsActiveAndEnabled)
+            if (components[i] is ILayoutSize s && components[i].IsActiveAndEnabled)
                 return s.PreferredSize;
         }
         return item.Size;
@@ -79,8 +80,10 @@ public abstract class UiLayoutGroup : Component, ILayoutStep, ILayoutSize
     private void Collect()
     {
         _items.Clear();
-        foreach (var child in Node.Children)
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.ActiveSelf && !child.IsDestroyed && child.GetComponent<UiRect>() is { } r)
                 _items.Add(r);
         }

@@ -140,8 +140,9 @@ public sealed class UiRect : Component
         }
         if (old != _size)
         {
-            foreach (var child in Node.Children)
-                child.GetComponent<UiRect>()?.Apply();
+            var children = Node.Children;
+            for (var i = 0; i < children.Count; i++)
+                children[i].GetComponent<UiRect>()?.Apply();
         }
     }
 

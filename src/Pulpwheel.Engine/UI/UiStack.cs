@@ -31,8 +31,9 @@ public sealed class UiStack : UiLayoutGroup
         var down = new Vector2(align.X, 1 - align.Y);
         var free = (Vertical ? inner.Y : inner.X) - Along(items);
         var cursor = free * (Vertical ? down.Y : down.X);
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var s = ItemSize(item);
             if (ExpandChildren)
                 s = Vertical ? new Vector2(inner.X, s.Y) : new Vector2(s.X, inner.Y);
@@ -54,9 +55,9 @@ public sealed class UiStack : UiLayoutGroup
     private float Along(IReadOnlyList<UiRect> items)
     {
         var total = 0f;
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
-            var s = ItemSize(item);
+            var s = ItemSize(items[i]);
             total += Vertical ? s.Y : s.X;
         }
         return total + Spacing * Math.Max(0, items.Count - 1);

@@ -19,6 +19,9 @@ public sealed partial class UiSystem
 
     void IPointerHandler.Handle(in InputEvent e)
     {
+        // The host may have reshaped the window since the last frame was laid out.
+        if (_app.ScreenSize != _laidOutFor)
+            LayoutNow();
         switch (e.Kind)
         {
             case InputKind.PointerDown:

@@ -16,6 +16,7 @@ public sealed partial class UiSystem : IPointerHandler
     private readonly List<CanvasScaler> _canvases = [];
     private Node? _selected;
     private Insets _safeInsets;
+    private Vector2 _laidOutFor;
 
     internal UiSystem(GameApp app)
     {
@@ -84,6 +85,7 @@ public sealed partial class UiSystem : IPointerHandler
     /// <summary>Lays out every canvas now: sizes from the screen, anchors, layout groups, keyed texts.</summary>
     public void LayoutNow()
     {
+        _laidOutFor = _app.ScreenSize;
         for (var i = 0; i < _canvases.Count; i++)
             _canvases[i].LayoutTree(_app.ScreenSize);
     }

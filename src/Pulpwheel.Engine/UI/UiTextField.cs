@@ -94,8 +94,9 @@ public sealed class UiTextField : Component, IClickHandler, IFocusable
             return;
         var input = App.Input;
         var edited = false;
-        foreach (var typed in input.TypedText)
-            edited |= Append(typed);
+        var typed = input.TypedText;
+        for (var i = 0; i < typed.Count; i++)
+            edited |= Append(typed[i]);
         if (input.WasKeyPressed(Key.Backspace) && _text.Length > 0)
         {
             var info = new StringInfo(_text);
