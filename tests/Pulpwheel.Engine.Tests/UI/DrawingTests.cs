@@ -76,7 +76,7 @@ public sealed class DrawingTests
         var sliced = _ui.Add(Ui.Image(UiFixture.Sprite(100, 100, border: 30), 300, 120)).Get<UiImage>();
         var list = _ui.Draw();
         Assert.Equal(9 * 4, list.VertexCount);
-        // The top-left corner piece: 30 by 30 from (390, 900).
+        // The top-left corner: 30 by 30 from (390, 900).
         Assert.Equal(new Vector2(390, 900), list.Vertices[24].Position);
         Assert.Equal(new Vector2(420, 930), list.Vertices[26].Position);
 
