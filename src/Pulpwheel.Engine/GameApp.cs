@@ -1,10 +1,13 @@
 using System.Numerics;
+using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine;
@@ -39,12 +42,16 @@ public sealed class GameApp
         Input = new InputState();
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
+        Timers = new Timers(this);
+        Tweens = new Tweens(this);
         Components = new ComponentRegistry(this);
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
         Ui = new UiSystem(this);
         Input.PointerHandler = Ui;
+        Audio = new AudioSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     public AppOptions Options { get; }
@@ -65,6 +72,10 @@ public sealed class GameApp
 
     public RoutineRunner Routines { get; }
 
+    public Timers Timers { get; }
+
+    public Tweens Tweens { get; }
+
     public Templates Templates { get; }
 
     public IContentSource Content => Options.Content;
@@ -73,6 +84,10 @@ public sealed class GameApp
 
     /// <summary>The UI's event system and layout pass.</summary>
     public UiSystem Ui { get; }
+
+    public AudioSystem Audio { get; }
+
+    public PhysicsWorld Physics { get; }
 
     internal ComponentRegistry Components { get; }
 
@@ -99,13 +114,17 @@ public sealed class GameApp
         {
             Routines.RunPhase(typeof(Wait.FixedStepWait));
             Components.RunFixedUpdates();
+            Physics.Step(Clock.DeltaTime);
         }
         Components.RunUpdates();
         Routines.RunFrame();
+        Timers.Run();
+        Tweens.Run();
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
         Ui.LayoutNow();
+        Audio.MixFrame();
     }
 
     /// <summary>Tells every component that the focus changed. Without focus the host stops ticking.</summary>
