@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine.Tests.UI;
@@ -61,5 +62,23 @@ public sealed class RectLayoutTests
         ui.App.ScreenSize = new Vector2(900, 2100);
         ui.Frame();
         Assert.Equal(1260 - 44, ui.Canvas.InverseTransformPoint(title.UiRect().WorldPoint(new Vector2(0.5f, 1))).Y);
+    }
+
+    [Fact]
+    public void Rectangle_tweens_move_the_anchored_position_and_die_with_the_node_tweens()
+    {
+        var ui = new UiFixture();
+        var picture = ui.Add(new Node("Preview").Rect(Anchor.Center, 400, 400).At(0, 45)).UiRect();
+        picture.MoveAnchoredTo(new Vector2(0, 95), 1.5f);
+        ui.Frame(90);
+        Assert.Equal(new Vector2(0, 95), picture.AnchoredPosition);
+
+        picture.MoveAnchoredTo(new Vector2(0, 45), 1.5f);
+        ui.Frame(30);
+        ui.App.Tweens.Kill(picture.Node);
+        var stopped = picture.AnchoredPosition;
+        ui.Frame(90);
+        Assert.Equal(stopped, picture.AnchoredPosition);
+        Assert.InRange(stopped.Y, 46, 94);
     }
 }
