@@ -9,6 +9,8 @@ namespace Pulpwheel.Engine.UI;
 /// <see cref="Match"/> 0 the width stays 1080 and a taller screen gets more height; with 1 the height stays 1920
 /// (a 4:3 screen then gets more width). Its node is scaled 0.01, so a canvas unit is a hundredth of a world unit
 /// and things can fly between the UI and the world. It also registers the tree with the event system.
+/// The canvas sits where its node is: put it where the camera looks, and give the camera
+/// <see cref="OrthographicSize"/> so that the canvas fills the screen.
 /// </summary>
 public sealed class CanvasScaler : Component
 {

@@ -13,12 +13,15 @@ public static class UiNodeExtensions
     /// <summary>The node's rectangle, added when it has none.</summary>
     public static UiRect UiRect(this Node node) => node.GetComponent<UiRect>() ?? node.AddComponent<UiRect>();
 
-    /// <summary>Anchors the node at a preset (pivot on the same point) with a size in canvas units.</summary>
+    /// <summary>
+    /// Anchors the node at a preset (pivot on the same point) with a size in canvas units. Along an axis that the
+    /// preset stretches the node spans its parent and that length is ignored: <c>Rect(Anchor.StretchTop, 0, 140)</c>.
+    /// </summary>
     public static Node Rect(this Node node, Anchor anchor, float width, float height)
     {
         var r = node.UiRect().SetAnchor(anchor);
-        r.SizeDelta = Vector2.Zero;
-        r.SetSize(new Vector2(width, height));
+        var stretched = r.AnchorMax - r.AnchorMin;
+        r.SizeDelta = new Vector2(stretched.X == 0 ? width : 0, stretched.Y == 0 ? height : 0);
         return node;
     }
 

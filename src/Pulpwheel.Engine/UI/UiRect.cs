@@ -106,11 +106,21 @@ public sealed class UiRect : Component
         return this;
     }
 
-    /// <summary>Makes the laid-out size <paramref name="size"/> whatever the anchors' span.</summary>
+    /// <summary>
+    /// Makes the laid-out size <paramref name="size"/> whatever the anchors' span. A stretched axis of a node that
+    /// hangs in no UI tree yet keeps following its parent-to-be: its length is unknown until then.
+    /// </summary>
     public void SetSize(Vector2 size)
     {
-        var span = ParentRect is { } p ? p.Size * (_anchorMax - _anchorMin) : Vector2.Zero;
-        SizeDelta = size - span;
+        if (ParentRect is { } p)
+        {
+            SizeDelta = size - p.Size * (_anchorMax - _anchorMin);
+            return;
+        }
+        SizeDelta = new Vector2(
+            _anchorMax.X == _anchorMin.X ? size.X : _sizeDelta.X,
+            _anchorMax.Y == _anchorMin.Y ? size.Y : _sizeDelta.Y
+        );
     }
 
     /// <summary>A point of the rectangle in world space, at fractions from the bottom left.</summary>

@@ -35,6 +35,9 @@ public sealed partial class UiSystem : IPointerHandler
     /// <summary>True when a press this frame belongs to the UI rather than the game.</summary>
     public bool TakesPress => !Enabled || Selected is not null;
 
+    /// <summary>Whether a raycast target lies under the pointer now, pressed or not.</summary>
+    public bool PointerOverUi => Raycast(_app.Input.PointerPosition) is not null;
+
     /// <summary>The element that has the keyboard, if any.</summary>
     public IFocusable? Focused { get; private set; }
 
