@@ -15,6 +15,9 @@ public sealed class UiText : UiGraphic, ILayoutStep
     /// <summary>The smallest size that reads well on a phone held at arm's length.</summary>
     public const float MinReadableSize = 34f;
 
+    /// <summary>A text scaled by more than this share of its size is animating, not resting at a new size.</summary>
+    private const float ScaledTolerance = 0.01f;
+
     private readonly List<TextLine> _lines = [];
     private string _text = "";
     private string? _key;
@@ -125,20 +128,34 @@ public sealed class UiText : UiGraphic, ILayoutStep
         var (world, color) = DrawState();
         var m = world * ctx.WorldToPixel;
         var pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
-        var pixelSize = (int)MathF.Round(_usedSize * pixelsPerUnit);
-        if (pixelSize < 1)
+        // While scaled (a pop-in, a pulse, a press) the glyphs keep their size at rest and are stretched, so an
+        // animation does not rasterise a new size every frame; at rest they are drawn pixel for pixel.
+        var rest = ctx.PixelsPerUnit / CanvasScaler.UnitsPerWorldUnit;
+        var raster = MathF.Abs(pixelsPerUnit - rest) > rest * ScaledTolerance ? rest : pixelsPerUnit;
+        var pixelSize = (int)MathF.Round(_usedSize * raster);
+        if (pixelSize < 1 || pixelsPerUnit <= 0)
             return;
+        var stretch = pixelsPerUnit / raster;
         if (OutlineWidth > 0)
         {
-            var outline = Math.Max(1, (int)MathF.Round(OutlineWidth * pixelsPerUnit));
+            var outline = Math.Max(1, (int)MathF.Round(OutlineWidth * raster));
             var oc = OutlineColor with { A = OutlineColor.A * color.A };
-            EmitGlyphs(ctx, g, m, pixelSize, outline, oc);
+            EmitGlyphs(ctx, g, m, pixelSize, outline, stretch, oc);
         }
-        EmitGlyphs(ctx, g, m, pixelSize, 0, color);
+        EmitGlyphs(ctx, g, m, pixelSize, 0, stretch, color);
     }
 
-    private void EmitGlyphs(DrawContext ctx, IGlyphSource g, Matrix3x2 toPixel, int pixelSize, int outline, Color color)
+    private void EmitGlyphs(
+        DrawContext ctx,
+        IGlyphSource g,
+        Matrix3x2 toPixel,
+        int pixelSize,
+        int outline,
+        float stretch,
+        Color color
+    )
     {
+        var crisp = stretch == 1f;
         for (var li = 0; li < _lines.Count; li++)
         {
             var line = _lines[li];
@@ -150,8 +167,16 @@ public sealed class UiText : UiGraphic, ILayoutStep
                 if (g.TryGetImage(r.Value, pixelSize, outline, out var image))
                 {
                     var p = Vector2.Transform(pen, toPixel);
-                    var snapped = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
-                    ctx.PixelQuad(image.Texture, snapped + image.Offset, image.Size, image.Uv0, image.Uv1, color);
+                    if (crisp)
+                    {
+                        var snapped = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
+                        ctx.PixelQuad(image.Texture, snapped + image.Offset, image.Size, image.Uv0, image.Uv1, color);
+                    }
+                    else
+                    {
+                        var size = image.Size * stretch;
+                        ctx.PixelQuad(image.Texture, p + image.Offset * stretch, size, image.Uv0, image.Uv1, color);
+                    }
                 }
                 pen.X += g.Advance(r.Value) * _usedSize;
             }

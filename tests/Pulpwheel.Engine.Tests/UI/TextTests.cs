@@ -89,6 +89,26 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_scaling_text_stretches_its_resting_glyphs_instead_of_asking_for_new_sizes()
+    {
+        var ui = new UiFixture();
+        var glyphs = (FixedGlyphs)ui.App.Graphics.Glyphs!;
+        var text = ui.Add(Ui.Text("Go", 60, Color.White));
+        var rest = ui.Draw().Vertices.ToArray();
+
+        for (var scale = 0.1f; scale < 1.2f; scale += 0.05f)
+        {
+            text.LocalScale = new Vector2(scale);
+            ui.Draw();
+        }
+        Assert.Equal([60], glyphs.SizesAsked);
+
+        text.LocalScale = new Vector2(0.5f);
+        var half = ui.Draw().Vertices.ToArray();
+        Assert.Equal((rest[2].Position.X - rest[0].Position.X) / 2, half[2].Position.X - half[0].Position.X, 0.01f);
+    }
+
+    [Fact]
     public void Keyed_text_follows_the_language()
     {
         var ui = new UiFixture();

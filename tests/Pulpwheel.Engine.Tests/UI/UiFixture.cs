@@ -105,6 +105,9 @@ internal sealed class FixedGlyphs : IGlyphSource
 {
     public FontMetrics Metrics { get; } = new(0.8f, 0.2f, 1.2f);
 
+    /// <summary>Every pixel size a bitmap was asked for.</summary>
+    public HashSet<int> SizesAsked { get; } = [];
+
     public float Advance(int codepoint) =>
         codepoint == ' ' ? 0.25f
         : TextLayout.IsCjk(codepoint) ? 1f
@@ -113,6 +116,7 @@ internal sealed class FixedGlyphs : IGlyphSource
     public bool TryGetImage(int codepoint, int pixelSize, int outline, out GlyphImage image)
     {
         image = default;
+        SizesAsked.Add(pixelSize);
         if (codepoint == ' ')
             return false;
         var w = MathF.Ceiling(Advance(codepoint) * pixelSize);
