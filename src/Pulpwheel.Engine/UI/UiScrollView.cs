@@ -28,6 +28,9 @@ public sealed partial class UiScrollView
     /// <summary>Below this speed (canvas units a second) coasting stops.</summary>
     public const float RestSpeed = 1f;
 
+    /// <summary>Springing back ends this close to the edge, in canvas units.</summary>
+    private const float EdgeSnap = 0.01f;
+
     private UiRect? _rect;
     private bool _dragging;
     private Vector2 _pointerStart;
@@ -181,7 +184,12 @@ public sealed partial class UiScrollView
             var v = axis == 0 ? _velocity.X : _velocity.Y;
             var p = axis == 0 ? position.X : position.Y;
             var c = axis == 0 ? correction.X : correction.Y;
-            if (c != 0)
+            if (c != 0 && MathF.Abs(c) < EdgeSnap)
+            {
+                p += c;
+                v = 0;
+            }
+            else if (c != 0)
             {
                 p = ScrollMath.SmoothDamp(p, p + c, ref v, Elasticity, dt);
                 if (MathF.Abs(v) < RestSpeed)
