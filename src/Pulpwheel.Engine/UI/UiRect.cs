@@ -7,7 +7,9 @@ namespace Pulpwheel.Engine.UI;
 /// Places its node inside the parent's rectangle. The anchors are fractions of the parent (min and max; equal
 /// anchors pin a point, different ones stretch), <see cref="SizeDelta"/> is the size beyond the anchors' span and
 /// <see cref="AnchoredPosition"/> moves the pivot from the anchors' reference point. All in canvas units.
-/// The node's local position follows; its scale and rotation stay free for animation.
+/// The node's local position follows. It is also the same fact seen the other way: when something else moves
+/// the node (a tween, a fly to a counter, a re-parent that keeps the world position), the anchored position
+/// takes that move on, so the next layout keeps the node where it was put. Scale and rotation stay free.
 /// </summary>
 public sealed class UiRect : Component
 {
@@ -17,6 +19,12 @@ public sealed class UiRect : Component
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100, 100);
     private Vector2 _size = new(100, 100);
+
+    // What the last placement wrote, and against which parent, to notice moves made by others.
+    private bool _placed;
+    private Vector2 _placedAt;
+    private Vector2 _reference;
+    private Node? _placedIn;
 
     public Vector2 AnchorMin
     {
@@ -39,7 +47,11 @@ public sealed class UiRect : Component
 
     public Vector2 AnchoredPosition
     {
-        get => _anchoredPosition;
+        get
+        {
+            Adopt();
+            return _anchoredPosition;
+        }
         set => Set(ref _anchoredPosition, value);
     }
 
@@ -58,7 +70,7 @@ public sealed class UiRect : Component
     /// <summary>The lower-left corner's offset from the lower-left anchor (a stretched rectangle's insets).</summary>
     public Vector2 OffsetMin
     {
-        get => _anchoredPosition - _sizeDelta * _pivot;
+        get => AnchoredPosition - _sizeDelta * _pivot;
         set
         {
             var offsetMax = OffsetMax;
@@ -71,7 +83,7 @@ public sealed class UiRect : Component
     /// <summary>The upper-right corner's offset from the upper-right anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        get => AnchoredPosition + _sizeDelta * (Vector2.One - _pivot);
         set
         {
             var offsetMin = OffsetMin;
@@ -87,6 +99,7 @@ public sealed class UiRect : Component
     /// <summary>Pins the rectangle to an anchor preset, with the pivot on the same point of the rectangle.</summary>
     public UiRect SetAnchor(Anchor anchor)
     {
+        Adopt();
         var (min, max) = AnchorRange(anchor);
         _anchorMin = min;
         _anchorMax = max;
@@ -98,6 +111,7 @@ public sealed class UiRect : Component
     /// <summary>Fills the parent, less the given insets.</summary>
     public UiRect Stretch(Insets insets = default)
     {
+        Adopt();
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
         _sizeDelta = new Vector2(-insets.Horizontal, -insets.Vertical);
@@ -134,19 +148,23 @@ public sealed class UiRect : Component
     {
         if (Node is null)
             return;
+        Adopt();
         var parent = ParentRect;
         var old = _size;
         if (parent is null)
         {
             _size = _sizeDelta;
+            _placed = false;
         }
         else
         {
             var pr = parent.Rect;
-            var span = pr.Size * (_anchorMax - _anchorMin);
-            _size = span + _sizeDelta;
-            var reference = pr.Min + pr.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
-            Node.LocalPosition = reference + _anchoredPosition;
+            _size = pr.Size * (_anchorMax - _anchorMin) + _sizeDelta;
+            _reference = Reference(pr);
+            _placedIn = Node.Parent;
+            _placedAt = _reference + _anchoredPosition;
+            _placed = true;
+            Node.LocalPosition = _placedAt;
         }
         if (old != _size)
         {
@@ -160,10 +178,34 @@ public sealed class UiRect : Component
 
     private void Set(ref Vector2 field, Vector2 value)
     {
+        Adopt();
         if (field == value)
             return;
         field = value;
         Apply();
+    }
+
+    /// <summary>The anchors' reference point in the parent's space: where the pivot sits at anchored position 0.</summary>
+    private Vector2 Reference(Box parent) =>
+        parent.Min + parent.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
+
+    /// <summary>Takes on a move that someone else made since the last placement.</summary>
+    private void Adopt()
+    {
+        if (!_placed || Node is null || Node.LocalPosition == _placedAt && Node.Parent == _placedIn)
+            return;
+        if (Node.Parent != _placedIn)
+        {
+            if (ParentRect is not { } parent)
+            {
+                _placed = false;
+                return;
+            }
+            _reference = Reference(parent.Rect);
+            _placedIn = Node.Parent;
+        }
+        _anchoredPosition = Node.LocalPosition - _reference;
+        _placedAt = Node.LocalPosition;
     }
 
     internal static (Vector2 Min, Vector2 Max) AnchorRange(Anchor a) =>

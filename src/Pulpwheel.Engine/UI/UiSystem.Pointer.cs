@@ -12,9 +12,9 @@ public sealed partial class UiSystem
     private IPointerPressHandler? _pressHandler;
     private IClickHandler? _clickHandler;
     private IDragHandler? _dragHandler;
-    private float _canvasScale = 0.01f;
+    private float _canvasScale = 1f / CanvasScaler.UnitsPerWorldUnit;
 
-    /// <summary>Whether a press is held on the UI.</summary>
+    /// <summary>Whether the pointer is held down, on the UI or not.</summary>
     public bool IsPressing => _pressing;
 
     void IPointerHandler.Handle(in InputEvent e)
@@ -58,7 +58,7 @@ public sealed partial class UiSystem
             return;
         var world = ViewportToWorld(viewport);
         var hit = Raycast(world, out var canvas);
-        _canvasScale = canvas?.Node.LossyScale.X is > 0 and var s ? s : 0.01f;
+        _canvasScale = canvas?.Node.LossyScale.X is > 0 and var s ? s : 1f / CanvasScaler.UnitsPerWorldUnit;
         _pointer.Viewport = viewport;
         _pointer.Position = world;
         _pointer.PressPosition = world;

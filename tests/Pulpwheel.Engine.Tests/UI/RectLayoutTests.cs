@@ -81,4 +81,31 @@ public sealed class RectLayoutTests
         Assert.Equal(stopped, picture.AnchoredPosition);
         Assert.InRange(stopped.Y, 46, 94);
     }
+
+    [Fact]
+    public void A_node_moved_by_others_stays_put_and_its_anchored_position_follows()
+    {
+        var ui = new UiFixture();
+        var bar = ui.Add(new Node("Bar").Rect(Anchor.Top, 600, 100).At(0, -40));
+        var coin = new Node("Coin").Rect(Anchor.Left, 60, 60).At(20, 0);
+        bar.With(coin);
+
+        // A fly effect moves the icon in world units; the layout must not snap it back.
+        var target = new Vector2(1.5f, 2.25f);
+        coin.Position = target;
+        ui.Frame();
+        Assert.Equal(target.X, coin.Position.X, 0.0001f);
+        Assert.Equal(target.Y, coin.Position.Y, 0.0001f);
+
+        // Lifted out of the bar with its world position kept, it stays there, and a resize moves it by anchors.
+        coin.SetParent(ui.Canvas, keepWorld: true);
+        ui.Frame();
+        Assert.Equal(target.X, coin.Position.X, 0.0001f);
+        Assert.Equal(target.Y, coin.Position.Y, 0.0001f);
+        var anchored = coin.UiRect().AnchoredPosition;
+        ui.App.ScreenSize = new Vector2(900, 2100);
+        ui.Frame();
+        Assert.Equal(anchored, coin.UiRect().AnchoredPosition);
+        Assert.Equal(-ui.CanvasSize.X / 2 + anchored.X, ui.Canvas.InverseTransformPoint(coin.Position).X, 0.01f);
+    }
 }
