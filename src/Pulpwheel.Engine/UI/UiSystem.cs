@@ -55,8 +55,8 @@ public sealed partial class UiSystem : IPointerHandler
         }
     }
 
-    /// <summary>The host's text input; null where there is none (tests, playtests).</summary>
-    public ITextInputHost? TextInput { get; set; }
+    /// <summary>The host's text input, which a focused text field switches on; null where there is none.</summary>
+    public ITextInput? TextInput { get; set; }
 
     /// <summary>Turns a text key into the current language's text; keyed texts use it. Set by the game.</summary>
     public Func<string, string>? Translate { get; set; }

@@ -66,7 +66,7 @@ public sealed class UiTextField : Component, IClickHandler, IFocusable
         App.Ui.Focus(this);
         IsFocused = true;
         _blink = 0;
-        App.Ui.TextInput?.StartTextInput();
+        App.Ui.TextInput?.Start();
         Show();
     }
 
@@ -80,7 +80,7 @@ public sealed class UiTextField : Component, IClickHandler, IFocusable
     void IFocusable.OnFocusLost()
     {
         IsFocused = false;
-        App.Ui.TextInput?.StopTextInput();
+        App.Ui.TextInput?.Stop();
         Show();
     }
 

@@ -6,13 +6,23 @@ namespace Pulpwheel.Engine.Tests.UI;
 
 public sealed class TextFieldTests
 {
-    private sealed class Host : ITextInputHost
+    private sealed class Host : ITextInput
     {
         public List<string> Calls { get; } = [];
 
-        public void StartTextInput() => Calls.Add("start");
+        public bool IsActive { get; private set; }
 
-        public void StopTextInput() => Calls.Add("stop");
+        public void Start()
+        {
+            IsActive = true;
+            Calls.Add("start");
+        }
+
+        public void Stop()
+        {
+            IsActive = false;
+            Calls.Add("stop");
+        }
     }
 
     private readonly UiFixture _ui = new();
