@@ -23,6 +23,15 @@ public sealed record AppOptions
 
     public required IContentSource Content { get; init; }
 
+    /// <summary>
+    /// The log, when the host makes it before the app so that services built first (the preference store on
+    /// disk) write to the same log; a new one otherwise.
+    /// </summary>
+    public Log? Log { get; init; }
+
+    /// <summary>The persistent key-value store; in memory unless the host hands in the one on disk.</summary>
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferences();
+
     /// <summary>The game screen's shape in pixels (portrait, bars excluded).</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 }
@@ -37,6 +46,7 @@ public sealed class GameApp
     public GameApp(AppOptions options)
     {
         Options = options;
+        Log = options.Log ?? new Log();
         Random = new RandomSource(options.Seed);
         Clock = new FrameClock();
         Input = new InputState();
@@ -56,7 +66,7 @@ public sealed class GameApp
 
     public AppOptions Options { get; }
 
-    public Log Log { get; } = new();
+    public Log Log { get; }
 
     public FrameClock Clock { get; }
 
@@ -79,6 +89,8 @@ public sealed class GameApp
     public Templates Templates { get; }
 
     public IContentSource Content => Options.Content;
+
+    public IPreferenceStore Preferences => Options.Preferences;
 
     public GraphicsSystem Graphics { get; }
 
