@@ -41,11 +41,18 @@ public sealed class TextTests
         var m = Glyphs.Metrics;
         Assert.InRange(size, 35, 99);
         Assert.All(text.Lines, l => Assert.True(l.Width <= 400));
+        Assert.False(TextLayout.Break(words, Glyphs, size, 400, true, []), "no word is split");
         Assert.True(TextLayout.Height(m, size, 1, text.Lines.Count) <= 200);
         // One size up no longer fits.
         var bigger = new List<TextLine>();
         var split = TextLayout.Break(words, Glyphs, size + 1, 400, true, bigger);
         Assert.True(split || TextLayout.Height(m, size + 1, 1, bigger.Count) > 200);
+
+        // A long word shrinks until it fits whole (15 letters of half the size in 300), though the box is tall
+        // enough to hold it broken at twice the size.
+        text.Text = "Congratulations";
+        text.Rect.SetSize(new Vector2(300, 400));
+        Assert.Equal(40, text.UsedSize);
 
         // Text that cannot fit stops at the smallest readable size.
         text.Text = string.Join(' ', Enumerable.Repeat(words, 10));
