@@ -20,12 +20,7 @@ public sealed class ClipAnimatorTests
                 "cut",
                 loop: false,
                 new ClipTrack("left", ClipProperty.PositionX, new ClipKey(0, 0), new ClipKey(0.5f, -1)),
-                new ClipTrack(
-                    "left",
-                    ClipProperty.Rotation,
-                    new ClipKey(0, 0, KeyBlend.Smooth),
-                    new ClipKey(0.5f, 90)
-                ),
+                new ClipTrack("left", ClipProperty.Rotation, new ClipKey(0, 0, KeyBlend.Smooth), new ClipKey(0.5f, 90)),
                 new ClipTrack("left", ClipProperty.Alpha, new ClipKey(0.25f, 1), new ClipKey(0.5f, 0))
             )
         );
