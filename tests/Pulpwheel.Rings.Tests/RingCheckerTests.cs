@@ -40,7 +40,7 @@ public class RingCheckerTests
     [MemberData(nameof(Faults))]
     public void Each_fault_is_named(string fault, RingTemplate ring, string expected)
     {
-        var issues = RingChecker.Check(ring, SplitMax).ToList();
+        var issues = RingChecker.Check(ring, SplitMax, FruitSizes.Nominal).ToList();
         Assert.True(issues.Any(i => i.Contains(expected)), $"{fault}: {string.Join("; ", issues)}");
     }
 
@@ -58,7 +58,23 @@ public class RingCheckerTests
             RingChild.Slot(0, -1.6f),
             RingChild.Slot(0, -2.9f)
         );
-        Assert.Empty(RingChecker.Check(ring, SplitMax));
+        Assert.Empty(RingChecker.Check(ring, SplitMax, FruitSizes.Nominal));
+    }
+
+    [Fact]
+    public void Fruit_are_as_large_as_the_fruit_table_scales_them()
+    {
+        var ring = Steady("r", 0.02f, Fruit(0, 4.0f, FruitTypes.Watermelon), Fruit(0, 2.7f));
+        var table = FruitSizes.FromTable("""{ "id": [0, 6], "scale": [1.0, 1.2] }""");
+
+        Assert.Empty(RingChecker.Check(ring, SplitMax, FruitSizes.Nominal));
+        Assert.Equal(
+            [
+                "r: child 0 reaches 4.78 from the centre line (at most 4.7)",
+                "r: children 0 and 1 overlap (1.30 apart, need 1.37)",
+            ],
+            RingChecker.Check(ring, SplitMax, table)
+        );
     }
 
     [Fact]

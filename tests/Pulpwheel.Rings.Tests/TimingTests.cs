@@ -16,7 +16,7 @@ public class TimingTests
     [InlineData(3.5f, 0.03f)]
     public void A_steady_fruit_offers_the_time_it_takes_to_cross_the_band(float r, float speed)
     {
-        var timing = TimingAnalysis.Analyse(Steady("r", speed, Fruit(r, 0)));
+        var timing = TimingAnalysis.Analyse(Steady("r", speed, Fruit(r, 0)), FruitSizes.Nominal);
 
         // Crossing the band takes 2·asin(band / r) of turn at 60·speed radians a second.
         var expected = 2 * MathF.Asin(Band / r) / (speed * 60);
@@ -27,7 +27,7 @@ public class TimingTests
     [Fact]
     public void A_centre_fruit_can_be_cut_at_any_moment()
     {
-        var timing = TimingAnalysis.Analyse(Steady("r", 0.05f, Fruit(0, 0)));
+        var timing = TimingAnalysis.Analyse(Steady("r", 0.05f, Fruit(0, 0)), FruitSizes.Nominal);
         Assert.Equal(0, timing.LongestWait);
         Assert.InRange(timing.NarrowestWindow, timing.Horizon - 0.01f, timing.Horizon);
     }
@@ -48,7 +48,7 @@ public class TimingTests
                 [1, 0, 0, 0],
             ]
         );
-        var timing = TimingAnalysis.Analyse(Ring("r", rocking, Fruit(2.5f, 0), Fruit(0, 2.5f)));
+        var timing = TimingAnalysis.Analyse(Ring("r", rocking, Fruit(2.5f, 0), Fruit(0, 2.5f)), FruitSizes.Nominal);
         Assert.Equal(0, timing.Windows[0]);
         Assert.True(timing.Windows[1] > 0.5f);
     }
@@ -56,8 +56,14 @@ public class TimingTests
     [Fact]
     public void Fruit_in_line_are_counted_as_one_throw()
     {
-        var bar = TimingAnalysis.Analyse(Steady("bar", 0.02f, [.. Shapes.Bar(6, 1.36f, [FruitTypes.Apple])]));
-        var circle = TimingAnalysis.Analyse(Steady("circle", 0.02f, [.. Shapes.Circle(6, 2.0f, [FruitTypes.Apple])]));
+        var bar = TimingAnalysis.Analyse(
+            Steady("bar", 0.02f, [.. Shapes.Bar(6, 1.36f, [FruitTypes.Apple])]),
+            FruitSizes.Nominal
+        );
+        var circle = TimingAnalysis.Analyse(
+            Steady("circle", 0.02f, [.. Shapes.Circle(6, 2.0f, [FruitTypes.Apple])]),
+            FruitSizes.Nominal
+        );
         Assert.Equal((6, true), (bar.MaxCombo, bar.CutWholeInOne));
         Assert.Equal((2, false), (circle.MaxCombo, circle.CutWholeInOne));
     }

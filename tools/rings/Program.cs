@@ -35,7 +35,12 @@ sheet.SetAction(parsed =>
         .Select(f => RingJson.Read(File.ReadAllText(f)))
         .OrderBy(r => RingCatalogue.All.ToList().FindIndex(d => d.Name == r.Name))
         .ToList();
-    ContactSheet.Write(rings, report.Rings, parsed.GetValue(output)!.FullName);
+    ContactSheet.Write(
+        rings,
+        report.Rings,
+        ContentChecker.Sizes(Path.Combine(dir, "config")),
+        parsed.GetValue(output)!.FullName
+    );
     Console.WriteLine($"drew {rings.Count} rings");
     return 0;
 });

@@ -32,16 +32,17 @@ public static class ContentChecker
         var rings = LoadRings(Path.Combine(contentDir, "rings"), issues);
         var config = Path.Combine(contentDir, "config");
         var bossSplitMax = BossSplitMax(config);
+        var sizes = Sizes(config);
 
         var timings = new Dictionary<string, RingTiming>();
         // The game loads a ring by its file name, so that is the name the lists must use.
         foreach (var (stem, ring) in rings.OrderBy(r => r.Key, StringComparer.Ordinal))
         {
-            var ringIssues = RingChecker.Check(ring, bossSplitMax).ToList();
+            var ringIssues = RingChecker.Check(ring, bossSplitMax, sizes).ToList();
             issues.AddRange(ringIssues);
             if (ring.PlayedProfile is null)
                 continue;
-            var timing = TimingAnalysis.Analyse(ring);
+            var timing = TimingAnalysis.Analyse(ring, sizes);
             timings[stem] = timing;
             if (timing.NarrowestWindow < AnyWindow)
                 issues.Add(
@@ -153,6 +154,13 @@ public static class ContentChecker
             issues.Add($"{name}: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>The fruit sizes of the game's fruit table when it is there.</summary>
+    public static FruitSizes Sizes(string config)
+    {
+        var path = Path.Combine(config, "fruit_list.json");
+        return File.Exists(path) ? FruitSizes.FromTable(File.ReadAllText(path)) : FruitSizes.Nominal;
     }
 
     /// <summary>The boss split limit of the game's own table when it is there.</summary>

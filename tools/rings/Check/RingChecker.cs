@@ -8,7 +8,7 @@ namespace Pulpwheel.Rings.Check;
 /// </summary>
 public static class RingChecker
 {
-    public static IEnumerable<string> Check(RingTemplate ring, int bossSplitMax)
+    public static IEnumerable<string> Check(RingTemplate ring, int bossSplitMax, FruitSizes sizes)
     {
         var name = ring.Name;
         if (ring.PlayedProfile is null)
@@ -38,7 +38,7 @@ public static class RingChecker
                 yield return $"{name}: child {i} has no known fruit type";
             if (c.Kind is not (RingChild.FruitKind or RingChild.SlotKind))
                 yield return $"{name}: child {i} is a \"{c.Kind}\"";
-            var reach = c.Distance + FruitTypes.RadiusOf(c.Type);
+            var reach = c.Distance + sizes.Radius(c);
             if (reach > Field.MaxReachX + 0.001f)
                 yield return $"{name}: child {i} reaches {reach:0.00} from the centre line (at most {Field.MaxReachX})";
             if (Field.RingCentreY + reach > Field.LevelBarBottom)
@@ -49,7 +49,7 @@ public static class RingChecker
             {
                 var o = children[j];
                 var gap = MathF.Sqrt((c.X - o.X) * (c.X - o.X) + (c.Y - o.Y) * (c.Y - o.Y));
-                var need = FruitTypes.RadiusOf(c.Type) + FruitTypes.RadiusOf(o.Type) - Field.OverlapAllowance;
+                var need = sizes.Radius(c) + sizes.Radius(o) - Field.OverlapAllowance;
                 if (gap < need)
                     yield return $"{name}: children {j} and {i} overlap ({gap:0.00} apart, need {need:0.00})";
             }

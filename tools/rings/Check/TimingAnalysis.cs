@@ -14,7 +14,7 @@ public static class TimingAnalysis
     const float ShortestHorizon = 8f;
     const float LongestHorizon = 40f;
 
-    public static RingTiming Analyse(RingTemplate ring)
+    public static RingTiming Analyse(RingTemplate ring, FruitSizes sizes)
     {
         var profile = ring.PlayedProfile ?? throw new InvalidOperationException($"{ring.Name} has no profile");
         var horizon = HorizonFor(profile);
@@ -39,7 +39,7 @@ public static class TimingAnalysis
                 var c = children[i];
                 var r = c.Distance;
                 var a0 = c.X == 0 ? (c.Y >= 0 ? 0 : MathF.PI) : MathF.Atan2(c.X, c.Y);
-                var radius = FruitTypes.RadiusOf(c.Type);
+                var radius = sizes.Radius(c);
                 var xs = new float[steps];
                 var ys = new float[steps];
                 for (var m = 0; m < steps; m++)

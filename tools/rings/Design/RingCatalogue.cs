@@ -100,14 +100,19 @@ public static class RingCatalogue
     static IEnumerable<RingDesign> SpokesAndBars() =>
         [
             // The centre fruit never leaves the line, so the first throw of these always cuts.
-            Ring("ring_bar_5_slow", 1, Steady(0.012f), Bar(5, 1.35f, [Orange, Apple, Watermelon, Apple, Orange])),
+            Ring("ring_bar_5_slow", 1, Steady(0.012f), Bar(5, 1.4f, [Orange, Apple, Watermelon, Apple, Orange])),
             Ring("ring_cross_9", 2, Steady(0.016f), Spokes(4, [1.4f, 2.8f], Reds, 45), Centre(Coconut)),
             Ring("ring_spokes_3x2", 2, Steady(0.018f), Spokes(3, [1.4f, 2.8f], Citrus, 60), Centre(Mango)),
-            Ring("ring_bar_6", 2, Steady(-0.018f), Bar(6, 1.36f, Greens)),
+            Ring("ring_bar_6", 2, Steady(-0.018f), Bar(6, 1.42f, Greens)),
             Ring("ring_bar_4_pulse", 3, Pulse(0.01f, 0.036f, 4f), Bar(4, 1.5f, Tropic)),
             Ring("ring_bar_7", 3, Steady(0.02f), Bar(7, 1.33f, Mixed, 60)),
             Ring("ring_spokes_5x2", 4, Steady(0.026f), Spokes(5, [1.5f, 2.9f], Berries, 36)),
-            Ring("ring_spokes_3x3", 4, Pulse(0.012f, 0.034f, 5f), Spokes(3, [1.35f, 2.68f, 4.0f], Heavy, 30)),
+            Ring(
+                "ring_spokes_3x3",
+                4,
+                Pulse(0.012f, 0.034f, 5f),
+                Spokes(3, [1.35f, 2.68f, 4.0f], [Lemon, Kiwi, Strawberry], 30)
+            ),
             Ring("ring_spokes_6x2", 5, Steady(-0.03f), Spokes(6, [1.5f, 2.9f], Mixed, 30)),
             Ring("ring_twin_bar_10", 5, Steady(0.024f), TwinBar(5, 1.35f, 1.4f, Citrus, 90)),
             Ring("ring_bar_7_reverse", 5, Reverse(0.02f, 0.03f, 4.5f), Bar(7, 1.33f, Reds, 90)),
@@ -116,7 +121,7 @@ public static class RingCatalogue
                 "ring_spokes_4x3",
                 6,
                 Reverse(0.024f, 0.034f, 5f),
-                Spokes(4, [1.35f, 2.68f, 4.0f], Greens, 45),
+                Spokes(4, [1.35f, 2.68f, 4.0f], [Kiwi, Pear, Apple], 45),
                 Centre(Durian)
             ),
             Ring("ring_spokes_5x3", 7, Pulse(0.015f, 0.046f, 4f), Spokes(5, [1.4f, 2.7f, 4.0f], Mixed, 36)),
@@ -141,7 +146,12 @@ public static class RingCatalogue
                 Spiral(5, 1.3f, 3.9f, 0.75f, Citrus),
                 Spiral(5, 1.3f, 3.9f, 0.75f, Greens, 180)
             ),
-            Ring("ring_spiral_12_reverse", 8, Reverse(0.036f, 0.05f, 4.5f), Spiral(12, 1.15f, 4.0f, 1.75f, Tropic)),
+            Ring(
+                "ring_spiral_12_reverse",
+                8,
+                Reverse(0.036f, 0.05f, 4.5f),
+                Spiral(12, 1.15f, 4.0f, 1.75f, [Mango, Banana, Orange])
+            ),
         ];
 
     static IEnumerable<RingDesign> StarsAndClusters() =>
@@ -159,8 +169,8 @@ public static class RingCatalogue
             Ring("ring_cluster_3x3", 4, Steady(0.024f), Clusters(3, 3, 2.6f, Berries)),
             Ring("ring_cluster_2x4", 5, Reverse(0.02f, 0.032f, 5f), Clusters(2, 4, 2.5f, Citrus)),
             Ring("ring_cluster_4x3_pulse", 6, Pulse(0.014f, 0.04f, 4f), Clusters(4, 3, 2.8f, Mixed)),
-            Ring("ring_cluster_5x2", 7, Steady(-0.039f), Clusters(5, 2, 2.9f, Greens)),
-            Ring("ring_cluster_3x4_surge", 8, Surge(0.02f, 0.075f, 4f), Clusters(3, 4, 2.9f, Heavy)),
+            Ring("ring_cluster_5x2", 7, Steady(-0.039f), Clusters(5, 2, 2.9f, [Kiwi, Pear])),
+            Ring("ring_cluster_3x4_surge", 8, Surge(0.02f, 0.075f, 4f), Clusters(3, 4, 2.9f, [Pear, Kiwi, Mango])),
         ];
 
     static IEnumerable<RingDesign> Bosses() =>

@@ -25,13 +25,14 @@ public static class FruitTypes
     public const int BossFirst = BossBanana;
     public const int BossLast = BossRaspberry;
 
-    /// <summary>Half the width of a fruit (they are about 1.3 across).</summary>
+    /// <summary>Half the width of a fruit drawn at scale 1 (about 1.3 across).</summary>
     public const float FruitRadius = 0.65f;
 
     /// <summary>Half the width of a boss bunch (about 1.9 across).</summary>
     public const float BossRadius = 0.95f;
 
-    public static bool IsKnown(int type) => type is >= Apple and <= Raspberry or Coin;
+    /// <summary>The pieces a boss splits into, which land on the slots.</summary>
+    public static readonly int[] BossPieces = [Banana, Grape, Raspberry];
 
-    public static float RadiusOf(int? type) => type is >= BossFirst and <= BossLast ? BossRadius : FruitRadius;
+    public static bool IsKnown(int type) => type is >= Apple and <= Raspberry or Coin;
 }

@@ -19,6 +19,7 @@ public static class ContactSheet
     public static void Write(
         IReadOnlyList<RingTemplate> rings,
         IReadOnlyDictionary<string, RingTiming> timings,
+        FruitSizes sizes,
         string path
     )
     {
@@ -34,7 +35,7 @@ public static class ContactSheet
             canvas.Translate(i % Columns * tileW, i / Columns * tileH);
             canvas.ClipRect(new SKRect(0, 0, tileW - 2, tileH - 2));
             timings.TryGetValue(rings[i].Name, out var timing);
-            DrawTile(canvas, rings[i], timing, tileW, tileH);
+            DrawTile(canvas, rings[i], timing, sizes, tileW, tileH);
             canvas.Restore();
         }
         using var image = surface.Snapshot();
@@ -43,7 +44,7 @@ public static class ContactSheet
         data.SaveTo(file);
     }
 
-    static void DrawTile(SKCanvas canvas, RingTemplate ring, RingTiming? timing, int w, int h)
+    static void DrawTile(SKCanvas canvas, RingTemplate ring, RingTiming? timing, FruitSizes sizes, int w, int h)
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = new SKColor(0x2A, 0x2D, 0x4A);
@@ -79,7 +80,7 @@ public static class ContactSheet
         );
 
         foreach (var c in ring.Children)
-            DrawChild(canvas, paint, P(c.X, Field.RingCentreY + c.Y), c);
+            DrawChild(canvas, paint, P(c.X, Field.RingCentreY + c.Y), c, sizes.Radius(c) * PixelsPerUnit);
 
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White;
@@ -95,9 +96,8 @@ public static class ContactSheet
         }
     }
 
-    static void DrawChild(SKCanvas canvas, SKPaint paint, SKPoint at, RingChild c)
+    static void DrawChild(SKCanvas canvas, SKPaint paint, SKPoint at, RingChild c, float radius)
     {
-        var radius = FruitTypes.RadiusOf(c.Type) * PixelsPerUnit;
         if (c.IsSlot)
         {
             using var dash = SKPathEffect.CreateDash([3, 3], 0);
@@ -105,7 +105,7 @@ public static class ContactSheet
             paint.StrokeWidth = 1.5f;
             paint.PathEffect = dash;
             paint.Color = new SKColor(0xE0, 0xE0, 0xE0);
-            canvas.DrawCircle(at, FruitTypes.FruitRadius * PixelsPerUnit, paint);
+            canvas.DrawCircle(at, radius, paint);
             paint.PathEffect = null;
             return;
         }
