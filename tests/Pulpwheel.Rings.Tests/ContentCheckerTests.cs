@@ -42,12 +42,12 @@ public class ContentCheckerTests
         using var content = Valid();
         content.Ring(Gentle with { Name = "ring_other" }, fileName: "ring_renamed");
         content.Mode(ContentChecker.FootballList, "ring_calm", "ring_missing");
-        content.Levels([("ring_gentle, ring_gone", 0), ("", 1), .. LoopLevels]);
+        content.Levels([("ring_gentle, ring_calm", 0), ("", 1), .. LoopLevels]);
 
         var issues = ContentChecker.Check(content.Dir).Issues;
         Assert.Contains("ring_renamed.json: names itself \"ring_other\"", issues);
         Assert.Contains("fifa_level_list row 1: no ring \"ring_missing\"", issues);
-        Assert.Contains("level_list row 0: no ring \"ring_gone\"", issues);
+        Assert.Contains("level_list row 0: no ring \" ring_calm\"", issues); // the game does not trim names
         Assert.Contains("level_list row 1: names no ring", issues);
     }
 

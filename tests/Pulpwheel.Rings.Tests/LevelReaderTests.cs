@@ -18,7 +18,7 @@ public class LevelReaderTests
         var (fixedLevels, loop, _) = LevelReader.Read(
             Table(
                 ("a", 0),
-                ("b, c", 1),
+                ("b,c", 1),
                 ("", 2),
                 ("hard", 3),
                 ("d", 0),

@@ -86,6 +86,9 @@ public static class LevelReader
         return null;
     }
 
-    public static string[] Alternatives(string pieces) =>
-        pieces.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>
+    /// The ring names of a row, split exactly as the game splits them: nothing is trimmed, so a stray space makes a
+    /// name that no ring has.
+    /// </summary>
+    public static string[] Alternatives(string pieces) => pieces.Length == 0 ? [] : pieces.Split(',');
 }
