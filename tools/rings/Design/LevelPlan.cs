@@ -11,6 +11,7 @@ public static class LevelPlan
     public const int FixedLevels = 105;
     public const int BonusEvery = 5;
     public const int FirstBossLevel = 8;
+    const int HardestGrade = 8;
     const int BossEvery = 4;
     const int FirstCoinLevel = 9;
 
@@ -97,7 +98,7 @@ public static class LevelPlan
             {
                 var last = j == rings.Length - 1;
                 if (last && HarderVariantLevels.Contains(level))
-                    rows.Add((plain.Next(Math.Min(8, GradeOf(level) + 1), []).Name, LevelCodes.Harder));
+                    rows.Add((plain.Next(Math.Min(HardestGrade, GradeOf(level) + 1), []).Name, LevelCodes.Harder));
                 rows.Add((rings[j], last ? LevelCodes.LastRing : LevelCodes.Ring));
             }
         }

@@ -1,3 +1,4 @@
+using Pulpwheel.Rings.Check;
 using Pulpwheel.Rings.Model;
 
 namespace Pulpwheel.Rings.Design;
@@ -47,14 +48,18 @@ public static class ModePlans
 
     /// <summary>
     /// Football: a run is 90 seconds and a ring cut whole by its first hitting throw pays extra, so the list keeps to
-    /// small rings of fruit in line that clear fast, with the odd coin ring and no bosses.
+    /// small rings where one throw cuts three or more, with the odd coin ring and no bosses.
     /// </summary>
     public static ModeTable Football(IReadOnlyList<RingDesign> catalogue)
     {
-        const int mostFruit = 10;
+        const int mostFruit = 12;
+        const int leastCombo = 3;
         string[] warmUp = ["ring_bar_5_slow", "ring_cross_9", "ring_bar_6", "ring_bar_4_pulse", "ring_spokes_3x2"];
         int[] cycle = [3, 4, 4, 5, 3, 5, 6, 4, 5, 6, 6, 7, 4, 5, 7, 6, 7, 5, 6, 7, 8, 6, 7, 8, 7, 8];
-        var quick = catalogue.Where(d => d.Role != RingRole.Boss && d.Ring.Fruit.Count() <= mostFruit).ToList();
+        var quick = catalogue
+            .Where(d => d.Role != RingRole.Boss && d.Ring.Fruit.Count() <= mostFruit)
+            .Where(d => TimingAnalysis.Analyse(d.Ring, FruitSizes.Nominal).MaxCombo >= leastCombo)
+            .ToList();
         var plain = new RingPicker(quick.Where(d => d.Role == RingRole.Plain));
         var coins = new RingPicker(quick.Where(d => d.Role == RingRole.Coin));
 
