@@ -86,3 +86,72 @@ def gem(cx, cy, r, fill, outline):
 
 def rivet(cx, cy, r=4.5):
     return circle(cx, cy, r, "brass", OUTLINE["brass"], 2.5)
+
+
+def spade(cx, cy, s):
+    return (
+        f"M{cx} {cy - s}C{cx + 0.2 * s} {cy - 0.6 * s} {cx + s} {cy - 0.35 * s} {cx + s} {cy + 0.15 * s}"
+        f"C{cx + s} {cy + 0.6 * s} {cx + 0.4 * s} {cy + 0.7 * s} {cx + 0.1 * s} {cy + 0.4 * s}"
+        f"L{cx + 0.32 * s} {cy + s}H{cx - 0.32 * s}L{cx - 0.1 * s} {cy + 0.4 * s}"
+        f"C{cx - 0.4 * s} {cy + 0.7 * s} {cx - s} {cy + 0.6 * s} {cx - s} {cy + 0.15 * s}"
+        f"C{cx - s} {cy - 0.35 * s} {cx - 0.2 * s} {cy - 0.6 * s} {cx} {cy - s}Z"
+    )
+
+
+def heart(cx, cy, s):
+    return (
+        f"M{cx} {cy + s}C{cx - 0.3 * s} {cy + 0.6 * s} {cx - s} {cy + 0.15 * s} {cx - s} {cy - 0.3 * s}"
+        f"C{cx - s} {cy - 0.85 * s} {cx - 0.3 * s} {cy - s} {cx} {cy - 0.5 * s}"
+        f"C{cx + 0.3 * s} {cy - s} {cx + s} {cy - 0.85 * s} {cx + s} {cy - 0.3 * s}"
+        f"C{cx + s} {cy + 0.15 * s} {cx + 0.3 * s} {cy + 0.6 * s} {cx} {cy + s}Z"
+    )
+
+
+def diamond(cx, cy, s):
+    k = 0.72 * s
+    return (
+        f"M{cx} {cy - s}Q{cx + 0.3 * s} {cy - 0.3 * s} {cx + k} {cy}Q{cx + 0.3 * s} {cy + 0.3 * s} {cx} {cy + s}"
+        f"Q{cx - 0.3 * s} {cy + 0.3 * s} {cx - k} {cy}Q{cx - 0.3 * s} {cy - 0.3 * s} {cx} {cy - s}Z"
+    )
+
+
+def club(cx, cy, s):
+    r = 0.42 * s
+
+    def disc(x, y):
+        return f"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z"
+
+    stem = f"M{cx - 0.1 * s} {cy + 0.1 * s}L{cx - 0.32 * s} {cy + s}H{cx + 0.32 * s}L{cx + 0.1 * s} {cy + 0.1 * s}Z"
+    return disc(cx, cy - 0.5 * s) + disc(cx - 0.5 * s, cy + 0.12 * s) + disc(cx + 0.5 * s, cy + 0.12 * s) + stem
+
+
+SUITS = {"spade": spade, "heart": heart, "diamond": diamond, "club": club}
+SUIT_COLOUR = {"spade": "#24304a", "club": "#24304a", "heart": "#e0243a", "diamond": "#e0243a"}
+
+
+def sparkle(x, y, r, colour="#ffffff", opacity=0.9):
+    """A four-pointed glint."""
+    k = r * 0.22
+    d = (
+        f"M{x} {y - r}Q{x + k} {y - k} {x + r} {y}Q{x + k} {y + k} {x} {y + r}"
+        f"Q{x - k} {y + k} {x - r} {y}Q{x - k} {y - k} {x} {y - r}Z"
+    )
+    return path(d, colour, extra=f'opacity="{opacity}"')
+
+
+RUNES = [
+    "M0 -7V7M0 -7L5 -2M0 0L-5 5",
+    "M-4 -7L4 0L-4 7M4 -7V7",
+    "M-5 -6H5L-5 6H5",
+    "M0 -7L5 0L0 7L-5 0ZM0 -3V3",
+    "M-4 -7V7M-4 0H4M4 -7V7",
+]
+
+
+def runes(places, colour, glow):
+    """Glowing marks of our own invented script: a soft wide stroke under a thin bright one."""
+    out = []
+    for i, (x, y) in enumerate(places):
+        d = RUNES[i % len(RUNES)]
+        out += group([line(d, glow, 6, 0.45), line(d, colour, 2.5)], f"translate({x} {y})")
+    return out
