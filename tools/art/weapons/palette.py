@@ -49,6 +49,9 @@ GRADIENTS = {
     "glow_cyan": ("radial", 'cx="0.5" cy="0.5" r="0.5"', [(0, "#dffcff", 0.8), (1, "#35c8ff", 0)]),
     "glow_violet": ("radial", 'cx="0.5" cy="0.5" r="0.5"', [(0, "#f0d8ff", 0.8), (1, "#a04cff", 0)]),
     "glow_red": ("radial", 'cx="0.5" cy="0.5" r="0.5"', [(0, "#fff0c0", 0.85), (1, "#ff5a1a", 0)]),
+    # Bright at the rim and clear in the middle, so the weapon inside stays in full view.
+    "glow_ring": ("radial", 'cx="0.5" cy="0.5" r="0.5"',
+                  [(0, "#ffc42e", 0), (0.55, "#ffc42e", 0.12), (0.82, "#fff3a0", 0.75), (1, "#ffc42e", 0)]),
     "glow_white": ("radial", 'cx="0.5" cy="0.5" r="0.5"', [(0, "#ffffff", 0.9), (1, "#ffffff", 0)]),
     "beam_glow": ("linear", 'x1="0" y1="0" x2="1" y2="0"',
                   [(0, "#35c8ff", 0), (0.3, "#35c8ff", 0.55), (0.5, "#bff6ff", 0.9), (0.7, "#35c8ff", 0.55), (1, "#35c8ff", 0)]),
