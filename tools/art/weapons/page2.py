@@ -206,9 +206,10 @@ def emerald_kukri():
 def chainsaw():
     bar = "M-15 30V-132Q-15 -146 0 -146Q15 -146 15 -132V30"
     return weapon(29, [
-        line(bar, O["gunmetal"], 38),
-        line(bar, "#b8c6d6", 26),
-        f'<path d="{bar}" fill="none" stroke="#3a475c" stroke-width="34" stroke-linecap="butt" stroke-dasharray="5 7" stroke-opacity="0.85"/>',
+        path("".join(f"M31 {y}l7 -3l-3 -9Z" for y in range(-118, 30, 14))
+             + "".join(f"M-31 {y}l-7 3l3 9Z" for y in range(-130, 20, 14)), "#3a475c", O["gunmetal"], 2),
+        line(bar, O["gunmetal"], 36),
+        f'<path d="{bar}" fill="none" stroke="#b8c6d6" stroke-width="26" stroke-linecap="butt" stroke-dasharray="8 6"/>',
         path("M-9 24V-128Q-9 -138 0 -138Q9 -138 9 -128V24Z", "gunmetal", O["gunmetal"], 3),
         shine("M-4 -124V10", 3, 0.6),
         path("M-34 40Q-34 14 -10 14H20Q36 14 36 40V88Q36 104 20 104H-18Q-34 104 -34 88Z", "orange", O["carrot"]),
