@@ -1,7 +1,7 @@
 """Page 2, "Rare": richer metals, gems and colour accents, plus a few sweet jokes."""
 
 from palette import OUTLINE as O
-from parts import circle, ellipse, gem, grip, guard, line, path, pommel, rect, shine, sparkle
+from parts import circle, ellipse, gem, grip, group, guard, line, path, pommel, rect, shine, sparkle
 
 GD = O["gold"]
 
@@ -190,11 +190,15 @@ def amethyst_shard():
 def emerald_kukri():
     blade = path("M-16 30Q-24 -30 -12 -78Q-2 -116 -30 -150Q20 -154 32 -98Q38 -40 16 30Q14 18 8 20Q10 30 16 30Z",
                  "steel", O["steel"])
-    return weapon(28, [
+    # Drawn belly-right, then mirrored so that it bends the other way from the jade crescent.
+    mirrored = [
         blade,
         line("M-10 22Q-16 -30 -4 -80Q4 -110 -16 -142", "gold", 5).replace('stroke="gold"', 'stroke="#e0a830"'),
-        line("M26 -96Q30 -40 12 16", "#ffffff", 6, 0.55),
-        shine("M-2 -130Q14 -128 22 -106", 4),
+        line("M26 -96Q30 -40 12 16", "#ffffff", 6, 0.7),
+    ]
+    return weapon(28, [
+        *group(mirrored, "scale(-1 1)"),
+        shine("M2 -130Q-14 -128 -22 -106", 4),
         rect(-18, 28, 36, 14, 5, "brass", O["brass"], 5),
         path("M-14 42H14Q20 80 14 126H-14Q-20 80 -14 42Z", "grip", O["wood"]),
         rect(-16, 62, 32, 8, 3, "brass", O["brass"], 3), rect(-16, 100, 32, 8, 3, "brass", O["brass"], 3),
