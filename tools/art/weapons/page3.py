@@ -50,8 +50,8 @@ def ace_gambit():
     letter_a = "M-16 -106L-11 -120L-6 -106M-14 -111H-8"
     return weapon(34, [
         ellipse(0, -60, 40, 100, "glow_gold"),
-        *group(back, "rotate(-13 0 26)"),
-        *group(back, "rotate(13 0 26)"),
+        *group(back, "rotate(-6 0 26)"),
+        *group(back, "rotate(6 0 26)"),
         path(card, "cardface", "#5a4a2a"),
         rect(-16, -126, 32, 146, 4, "none", "#d4a63a", 2.5),
         path(pips[0], "#e0243a"), path(pips[1], "#24304a"), path(pips[2], "#e0243a"),
@@ -62,7 +62,7 @@ def ace_gambit():
         path(SUITS["diamond"](0, 38, 9), "ruby", O["red"], 3),
         *grip(48, 118, w=26, fill="leather", outline=O["leather"], wraps=4),
         path(SUITS["club"](0, 130, 16), "gold", GD, 4),
-    ], 83, top=-158, bottom=150)
+    ], 83, w=90, top=-158, bottom=150)
 
 
 def storm_wand():

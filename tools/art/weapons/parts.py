@@ -139,12 +139,13 @@ def sparkle(x, y, r, colour="#ffffff", opacity=0.9):
     return path(d, colour, extra=f'opacity="{opacity}"')
 
 
+# Marks of our own: curves, chevrons and rings, kept away from the shapes of any alphabet.
 RUNES = [
-    "M0 -7V7M0 -7L5 -2M0 0L-5 5",
-    "M-4 -7L4 0L-4 7M4 -7V7",
-    "M-5 -6H5L-5 6H5",
-    "M0 -7L5 0L0 7L-5 0ZM0 -3V3",
-    "M-4 -7V7M-4 0H4M4 -7V7",
+    "M0 0a2 2 0 0 1 4 0a4 4 0 0 1 -8 0a6 6 0 0 1 12 0",
+    "M-5 -1L0 -7L5 -1M-5 7L0 1L5 7",
+    "M0 -3a3 3 0 1 0 0.1 0ZM0 -8V-6M0 6V8M-8 0H-6M6 0H8",
+    "M-6 2Q-3 -5 0 2T6 2M0 -7h0.1",
+    "M0 -7L6 4H-6ZM0 8h0.1",
 ]
 
 
