@@ -9,6 +9,7 @@ from pathlib import Path
 
 sys.path.insert(0, str(Path(__file__).parent))
 
+import fit  # noqa: E402
 import page1  # noqa: E402
 import page2  # noqa: E402
 import page3  # noqa: E402
@@ -17,18 +18,23 @@ from palette import GRADIENTS, defs  # noqa: E402
 
 ROOT = Path(__file__).resolve().parents[3]
 ART = ROOT / "content" / "art"
+MAX_W, MAX_H = 90, 300  # the weapon frame: the shop lays every weapon out in it
 
 
 def fmt(v):
     return f"{v:.3f}".rstrip("0").rstrip(".")
 
 
-def render(sprite):
-    """One sprite as SVG text. Drawings are in local units around their own origin; the canvas is the box."""
-    w, top, bottom = sprite["w"], sprite["top"], sprite["bottom"]
-    left = sprite.get("left", -w / 2)
-    h = bottom - top
-    px, py = sprite.get("pivot", (0, 0))
+def render(sprite, box=None):
+    """One sprite as SVG text. Drawings are in local units around their own origin; `box` is the canvas
+    (left, top, width, height) in those units, by default the one the drawing declares."""
+    if box is None:
+        w, top = sprite["w"], sprite["top"]
+        box = (sprite.get("left", -w / 2), top, w, sprite["bottom"] - top)
+    left, top, w, h = box
+    bottom = top + h
+    k = sprite.get("scale", 1)
+    px, py = (v * k for v in sprite.get("pivot", (0, 0)))
     attrs = f'width="{fmt(w)}" height="{fmt(h)}" viewBox="0 0 {fmt(w)} {fmt(h)}"'
     attrs += f' data-pivot="{fmt((px - left) / w)} {fmt((bottom - py) / h)}"'
     if "slice" in sprite:
@@ -43,23 +49,49 @@ def render(sprite):
     extra_defs = sprite.get("defs", [])
     if used or extra_defs:
         out += ["  <defs>", *defs(used), *["    " + d for d in extra_defs], "  </defs>"]
+    scale = f" scale({fmt(k)})" if k != 1 else ""
     out.append(
-        f'  <g transform="translate({fmt(-left)} {fmt(-top)})" stroke-linejoin="round" stroke-linecap="round">'
+        f'  <g transform="translate({fmt(-left)} {fmt(-top)}){scale}" stroke-linejoin="round" stroke-linecap="round">'
     )
     out += ["    " + line for line in body]
     out += ["  </g>", "</svg>", ""]
     return "\n".join(out)
 
 
-def check(sprite, text):
+def fitted_box(sprite):
+    """The canvas that holds all of the drawing's paint plus the margin. Tiles keep their declared box,
+    since they must repeat exactly."""
+    w, top = sprite["w"], sprite["top"]
+    left, h = sprite.get("left", -w / 2), sprite["bottom"] - top
+    if sprite.get("tile"):
+        return left, top, w, h
+    pad = 60
+    found = fit.ink_box(render(sprite, (left - pad, top - pad, w + 2 * pad, h + 2 * pad)))
+    if found is None:
+        raise SystemExit(f"{sprite['name']}: paints nothing")
+    x0, y0, x1, y1 = found
+    if sprite["name"].startswith("weapons/"):
+        # A drawing a little over the weapon frame is shrunk to fit it rather than cropped.
+        # Two units of slack: edge pixels round outwards.
+        k = min(1, (MAX_H - 2 * fit.MARGIN - 2) / (y1 - y0), (MAX_W - 2 * fit.MARGIN - 2) / (x1 - x0))
+        if k < 1:
+            sprite["scale"] = k
+            left, top, w, h = left * k, top * k, w * k, h * k
+            x0, y0, x1, y1 = fit.ink_box(render(sprite, (left - pad, top - pad, w + 2 * pad, h + 2 * pad)))
+    x0, y0 = left - pad + x0 - fit.MARGIN, top - pad + y0 - fit.MARGIN
+    x1, y1 = left - pad + x1 + fit.MARGIN, top - pad + y1 + fit.MARGIN
+    return x0, y0, x1 - x0, y1 - y0
+
+
+def check(sprite, text, box):
     name = sprite["name"]
     for banned in ("<text", "filter", "<image", "style=", "<style"):
         if banned in text:
             raise SystemExit(f"{name}: uses {banned}, which the bake does not draw reliably")
     if sprite["name"].startswith("weapons/"):
-        h = sprite["bottom"] - sprite["top"]
-        if not (56 <= sprite["w"] <= 90 and 250 <= h <= 310):
-            raise SystemExit(f"{name}: {sprite['w']} x {h} is outside the weapon size")
+        w, h = box[2], box[3]
+        if not (w <= MAX_W and 250 <= h <= MAX_H):
+            raise SystemExit(f"{name}: {w} x {h} is outside the weapon size")
 
 
 def main():
@@ -70,13 +102,21 @@ def main():
         if leaf in leaves:
             raise SystemExit(f"sprite name {leaf} is used twice")
         leaves[leaf] = sprite
+    problems = []
     for sprite in sprites:
-        text = render(sprite)
-        check(sprite, text)
+        try:
+            box = fitted_box(sprite)
+            text = render(sprite, box)
+            check(sprite, text, box)
+        except SystemExit as problem:
+            problems.append(str(problem))
+            continue
         target = ART / f"{sprite['name']}.svg"
         target.parent.mkdir(parents=True, exist_ok=True)
         target.write_text(text)
-    print(f"{len(sprites)} pictures written")
+    print(f"{len(sprites) - len(problems)} pictures written")
+    if problems:
+        raise SystemExit("\n".join(problems))
 
 
 if __name__ == "__main__":

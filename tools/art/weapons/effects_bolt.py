@@ -52,7 +52,7 @@ def bolt_segment():
     # Tiles vertically: the stroke enters and leaves at the centre, running straight up there.
     d = "M0 -120V-110L14 -90L-10 -64L12 -36L-14 -6L10 24L-12 54L14 84L0 110V120"
     body = [rect(-48, -120, 96, 240, 0, "bolt_glow", extra='opacity="0.55"'), *bolt_layers(d)]
-    return sprite("skill_bolt_segment", 96, 240, body)
+    return {**sprite("skill_bolt_segment", 96, 240, body), "tile": True}
 
 
 def bolt_big():
@@ -61,7 +61,7 @@ def bolt_big():
     forks = "M-16 -84L-46 -64L-58 -30M18 -44L50 -26L62 6M-18 76L-48 94L-62 126M20 114L48 122"
     body = [rect(-80, -160, 160, 320, 0, "bolt_glow", extra='opacity="0.6"'), *bolt_layers(forks, 0.55),
             *bolt_layers(d, 1.5)]
-    return sprite("skill_bolt_big", 160, 320, body)
+    return {**sprite("skill_bolt_big", 160, 320, body), "tile": True}
 
 
 def bolt_strike():

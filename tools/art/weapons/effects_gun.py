@@ -70,12 +70,12 @@ def muzzle_flash():
 def laser_strip():
     # Tiles vertically: every layer spans the full height, and the ripple ends where it starts.
     ripple = "M-10 -32C-10 -16 10 -16 10 0C10 16 -10 16 -10 32"
-    return sprite("skill_laser_strip", 120, -32, 32, [
+    return {"tile": True, **sprite("skill_laser_strip", 120, -32, 32, [
         rect(-60, -32, 120, 64, 0, "beam_glow"),
         rect(-20, -32, 40, 64, 0, "#7fe8ff", extra='opacity="0.85"'),
         rect(-9, -32, 18, 64, 0, "#ffffff"),
         '<path d="' + ripple + '" fill="none" stroke="#2b9cf0" stroke-width="3" stroke-opacity="0.5" stroke-linecap="butt"/>',
-    ])
+    ])}
 
 
 def laser_bolt():

@@ -81,10 +81,10 @@ def dagger():
     blade = path("M0 -150Q14 -110 20 -40L16 26H-16L-20 -40Q-14 -110 0 -150Z", "steel", ST)
     facet = path("M0 -144L0 24H-15L-19 -40Q-13 -106 0 -144Z", "#ffffff", extra='opacity="0.35"')
     bar = [
-        rect(-40, 22, 80, 16, 8, "gunmetal", O["gunmetal"]),
-        circle(-38, 30, 9, "gunmetal", O["gunmetal"]),
-        circle(38, 30, 9, "gunmetal", O["gunmetal"]),
-        shine("M-30 27H22", 3, 0.6),
+        rect(-32, 22, 64, 16, 8, "gunmetal", O["gunmetal"]),
+        circle(-31, 30, 8, "gunmetal", O["gunmetal"]),
+        circle(31, 30, 8, "gunmetal", O["gunmetal"]),
+        shine("M-24 27H18", 3, 0.6),
     ]
     wrap = [rect(-13, 40, 26, 74, 8, "leather", O["leather"]),
             line("M-11 52L11 62M-11 66L11 76M-11 80L11 90M-11 94L11 104", O["leather"], 4, 0.6)]
@@ -161,18 +161,18 @@ def sickle():
 def scissors():
     left = path("M4 6L-17 -44Q-14 -110 2 -152Q14 -100 12 -34Z", "steel", ST)
     right = path("M-4 6L17 -44Q14 -110 -2 -152Q-6 -100 -12 -34Z", "steel", ST)
-    loop = "a22 24 0 1 0 0.1 0Zm0 11a11 13 0 1 1 -0.1 0Z"
+    loop = "a18 22 0 1 0 0.1 0Zm0 10a9 12 0 1 1 -0.1 0Z"
     return weapon(10, [
-        path("M-4 -2L-26 46L-12 54L8 6Z", "grip", WD),
-        path("M4 -2L26 46L12 54L-8 6Z", "grip", WD),
-        path(f"M-22 52{loop}", "grip", WD, extra='fill-rule="evenodd"'),
-        path(f"M22 52{loop}", "grip", WD, extra='fill-rule="evenodd"'),
+        path("M-4 -2L-23 46L-10 54L8 6Z", "grip", WD),
+        path("M4 -2L23 46L10 54L-8 6Z", "grip", WD),
+        path(f"M-18 52{loop}", "grip", WD, extra='fill-rule="evenodd"'),
+        path(f"M18 52{loop}", "grip", WD, extra='fill-rule="evenodd"'),
         right,
         left,
         shine("M-4 -124Q-10 -80 -10 -40", 4),
         circle(0, -8, 7, "brass", O["brass"], 3),
-        shine("M-36 64Q-38 80 -30 90", 4, 0.5),
-        shine("M8 64Q6 80 14 90", 4, 0.5),
+        shine("M-32 64Q-34 78 -28 88", 4, 0.5),
+        shine("M6 64Q4 78 10 88", 4, 0.5),
     ], 76, top=-158, bottom=106)
 
 
@@ -259,13 +259,13 @@ def fish():
 def wooden_sword():
     blade = path("M0 -148Q20 -138 20 -118V30H-20V-118Q-20 -138 0 -148Z", "lightwood", LW)
     grain = line("M-6 -120Q-2 -60 -8 0Q-4 16 -6 24M8 -100Q12 -40 6 20", LW, 3, 0.4)
-    cross = path("M-42 30Q-42 22 -34 22H34Q42 22 42 30V38Q42 46 34 46H-34Q-42 46 -42 38Z", "grip", WD)
+    cross = path("M-36 30Q-36 22 -28 22H28Q36 22 36 30V38Q36 46 28 46H-28Q-36 46 -36 38Z", "grip", WD)
     return weapon(16, [
         blade, grain, shine("M-12 -116V20"),
         rect(-13, 44, 26, 74, 6, "#f1e4c8", "#6a5a3c"),
         line("M-11 52L11 60M-11 64L11 72M-11 76L11 84M-11 88L11 96M-11 100L11 108", "#6a5a3c", 4, 0.6),
         cross,
-        shine("M-34 29H20", 3, 0.5),
+        shine("M-28 29H16", 3, 0.5),
         circle(0, 128, 16, "grip", WD),
         circle(-5, 122, 4, "#ffffff", extra='opacity="0.6"'),
     ], 82)

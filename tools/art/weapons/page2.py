@@ -33,8 +33,8 @@ def frost_fang():
         line("M0 -136V24M0 -84L-18 -70M0 -84L18 -70M0 -40L-14 -28M0 -40L14 -28", "#ffffff", 3, 0.6),
         shine("M-8 -110L-22 -84"),
         *grip(44, 120, fill="bluewrap", outline=O["blue"]),
-        path("M-44 16L-18 32H18L44 16L34 54H-34Z", "gold", GD),
-        shine("M-34 24L-18 36", 4, 0.7),
+        path("M-38 16L-16 32H16L38 16L30 54H-30Z", "gold", GD),
+        shine("M-30 24L-16 36", 4, 0.7),
         *pommel(128, gem="#2b93ea"),
         *gem(0, 40, 7, "sapphire", O["blue"]),
     ], 82)
@@ -55,14 +55,14 @@ def jade_crescent():
 
 def royal_rapier():
     blade = path("M0 -152L6 -132V8H-6V-132Z", "steel", O["steel"])
-    bow = path("M22 20Q44 60 26 104Q14 122 0 124L0 114Q10 112 18 100Q32 62 14 24Z", "gold", GD, 5)
+    bow = path("M22 20Q38 60 24 104Q14 122 0 124L0 114Q10 112 16 100Q28 62 14 24Z", "gold", GD, 5)
     return weapon(20, [
         blade,
         shine("M-2 -128V0", 3),
         *grip(30, 114, w=22, fill="bluewrap", outline=O["blue"], wraps=4, rx=8),
         bow,
-        rect(-38, 6, 76, 10, 5, "gold", GD, 5),
-        circle(-38, 11, 7, "gold", GD, 4), circle(38, 11, 7, "gold", GD, 4),
+        rect(-32, 6, 64, 10, 5, "gold", GD, 5),
+        circle(-32, 11, 7, "gold", GD, 4), circle(32, 11, 7, "gold", GD, 4),
         path("M-26 14Q-26 40 0 42Q26 40 26 14Z", "gold", GD),
         shine("M-18 20Q-16 32 -4 34", 4, 0.7),
         *gem(0, 26, 7, "ruby", O["red"]),
@@ -87,21 +87,21 @@ def comet_star():
 
 
 def twin_axe():
-    head_r = "M8 -132Q24 -132 36 -152Q54 -104 36 -58Q24 -80 8 -80Z"
-    head_l = "M-8 -132Q-24 -132 -36 -152Q-54 -104 -36 -58Q-24 -80 -8 -80Z"
+    head_r = "M8 -132Q22 -132 32 -150Q46 -104 32 -60Q22 -80 8 -80Z"
+    head_l = "M-8 -132Q-22 -132 -32 -150Q-46 -104 -32 -60Q-22 -80 -8 -80Z"
     return weapon(22, [
-        path("M-7 -136H7V142H-7Z", "gunmetal", O["gunmetal"]),
+        path("M-7 -136H7V136H-7Z", "gunmetal", O["gunmetal"]),
         path("M-5 -132L0 -158L5 -132Z", "steel", O["steel"], 4),
         path(head_r, "steel", O["steel"]), path(head_l, "steel", O["steel"]),
         path("M8 -124Q18 -124 24 -132Q30 -104 24 -76Q18 -86 8 -88Z", "copper", O["copper"], 3),
         path("M-8 -124Q-18 -124 -24 -132Q-30 -104 -24 -76Q-18 -86 -8 -88Z", "copper", O["copper"], 3),
-        line("M38 -140Q48 -104 38 -70", "#ffffff", 5, 0.6),
-        line("M-38 -140Q-48 -104 -38 -70", "#ffffff", 5, 0.35),
+        line("M33 -138Q41 -104 33 -72", "#ffffff", 5, 0.6),
+        line("M-33 -138Q-41 -104 -33 -72", "#ffffff", 5, 0.35),
         rect(-11, -124, 22, 48, 6, "gold", GD, 5),
         *gem(0, -100, 7, "ruby", O["red"]),
-        *grip(60, 130, w=20, fill="redwrap", outline=O["red"], wraps=4, rx=6),
-        rect(-11, 54, 22, 10, 4, "gold", GD, 4),
-        rect(-11, 128, 22, 12, 4, "gold", GD, 4),
+        *grip(58, 126, w=20, fill="redwrap", outline=O["red"], wraps=4, rx=6),
+        rect(-11, 52, 22, 10, 4, "gold", GD, 4),
+        rect(-11, 124, 22, 12, 4, "gold", GD, 4),
     ], 95, w=90, top=-162, bottom=146)
 
 
@@ -245,14 +245,14 @@ def sapphire_spear():
 
 def pixel_blade():
     blade = "M-6 -150H6V-140H16V20H-16V-140H-6Z"
-    cross = "M-40 20H40V30H30V40H-30V30H-40Z"
+    cross = "M-34 20H34V30H26V40H-26V30H-34Z"
     return weapon(31, [
         f'<g stroke-linejoin="miter">',
         path(blade, "pixel", O["teal"]),
         path("M-6 -140H4V10H-6Z", "#ffffff", extra='opacity="0.55"'),
         path("M6 -130H16V20H6Z", "#137a78", extra='opacity="0.35"'),
         path(cross, "gold", GD),
-        path("M-30 20H30V28H-30Z", "#fff0a0", extra='opacity="0.6"'),
+        path("M-26 20H26V28H-26Z", "#fff0a0", extra='opacity="0.6"'),
         path("M-10 40H10V110H-10Z", "grip", O["wood"]),
         path("M-10 56H10V64H-10ZM-10 80H10V88H-10Z", "#3c1a0c", extra='opacity="0.5"'),
         path("M-20 110H20V120H10V130H-10V120H-20Z", "gold", GD),

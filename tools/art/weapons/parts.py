@@ -59,7 +59,7 @@ def grip(y0, y1, w=30, fill="grip", outline=OUTLINE["wood"], wraps=3, rx=10):
     return out
 
 
-def guard(y, half=40, fill="gold", outline=OUTLINE["gold"], depth=18):
+def guard(y, half=36, fill="gold", outline=OUTLINE["gold"], depth=18):
     """The curved cross-bar between blade and handle, bowed up in the middle."""
     d = (
         f"M{-half} {y}Q0 {y - 14} {half} {y}L{half - 4} {y + depth}"
