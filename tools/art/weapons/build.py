@@ -7,6 +7,7 @@ import re
 import sys
 from pathlib import Path
 
+sys.dont_write_bytecode = True  # leave no cache beside the drawings
 sys.path.insert(0, str(Path(__file__).parent))
 
 import fit  # noqa: E402

@@ -1,6 +1,6 @@
 """The playing cards that the card weapon deals: a back and ten faces. Letters are stroked paths."""
 
-from parts import SUIT_COLOUR, SUITS, circle, group, line, path, rect, shine, sparkle
+from parts import SUIT_COLOUR, SUITS, circle, group, line, path, rect, shine
 
 W, H = 128, 180
 INK = "#5a4a2a"  # the card's outline: a dark warm brown, the paper's own hue

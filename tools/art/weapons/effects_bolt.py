@@ -1,5 +1,7 @@
 """Effects of the spinning blade, the cards and the lightning weapons, plus the charge aura and the hit burst."""
 
+import math
+
 from palette import OUTLINE as O
 from parts import SUITS, circle, ellipse, gem, group, line, path, rect, shine, sparkle
 
@@ -87,20 +89,16 @@ def bolt_spark():
 
 def bolt_charge():
     # Crackles round the wand's orb while a charge waits.
-    import math
+    def ring(n, radius, jitter, turn=0.0):
+        pts = []
+        for i in range(n):
+            a = math.tau * i / n + turn
+            r = radius + (jitter if i % 2 else -jitter)
+            pts.append(f"{r * math.sin(a):.1f} {-r * math.cos(a):.1f}")
+        return "M" + "L".join(pts) + "Z"
 
-    pts = []
-    for i in range(24):
-        a = math.tau * i / 24
-        r = 72 + (10 if i % 2 else -8)
-        pts.append(f"{r * math.sin(a):.1f} {-r * math.cos(a):.1f}")
-    ring = "M" + "L".join(pts) + "Z"
-    inner = []
-    for i in range(18):
-        a = math.tau * i / 18 + 0.2
-        r = 48 + (6 if i % 2 else -5)
-        inner.append(f"{r * math.sin(a):.1f} {-r * math.cos(a):.1f}")
-    body = [circle(0, 0, 108, "glow_cyan"), *bolt_layers(ring, 0.55), line("M" + "L".join(inner) + "Z", "#dffcff", 3, 0.7),
+    body = [circle(0, 0, 108, "glow_cyan"), *bolt_layers(ring(24, 73, 9), 0.55),
+            line(ring(18, 48, 5.5, 0.2), "#dffcff", 3, 0.7),
             sparkle(0, -98, 10), sparkle(86, 40, 8), sparkle(-84, 44, 8)]
     return sprite("skill_bolt_charge", 220, 220, body)
 
@@ -123,20 +121,18 @@ def charge_aura():
 
 
 def impact_burst():
-    import math
+    def star(scale):
+        pts = []
+        for i in range(16):
+            a = math.tau * i / 16
+            r = (80 if i % 2 == 0 else 34) * (0.78 if i % 4 == 2 else 1) * scale
+            pts.append(f"{r * math.sin(a):.1f} {-r * math.cos(a):.1f}")
+        return "M" + "L".join(pts) + "Z"
 
-    pts = []
-    for i in range(16):
-        a = math.tau * i / 16
-        r = 80 if i % 2 == 0 else 34
-        r = r * (0.78 if i % 4 == 2 else 1)
-        pts.append(f"{r * math.sin(a):.1f} {-r * math.cos(a):.1f}")
-    star = "M" + "L".join(pts) + "Z"
-    small = "M" + "L".join(f"{float(p.split()[0]) * 0.55:.1f} {float(p.split()[1]) * 0.55:.1f}" for p in pts) + "Z"
     body = [
         circle(0, 0, 88, "glow_red"),
-        path(star, "#ffcf40", "#e0700c", 4),
-        path(small, "#ffffff"),
+        path(star(1), "#ffcf40", "#e0700c", 4),
+        path(star(0.55), "#ffffff"),
         circle(-62, -70, 5, "#ffe070"), circle(70, -58, 4, "#ffffff"), circle(58, 74, 5, "#ffe070"),
         circle(-72, 52, 4, "#ffffff"),
     ]

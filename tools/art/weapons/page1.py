@@ -1,7 +1,7 @@
 """Page 1, "Normal": plain steel and wood, everyday blades and kitchen tools."""
 
 from palette import OUTLINE as O
-from parts import circle, ellipse, grip, group, guard, line, path, pommel, rect, rivet, shine
+from parts import circle, grip, guard, line, path, pommel, rect, rivet, shine
 
 ST = O["steel"]
 WD = O["wood"]

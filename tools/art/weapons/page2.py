@@ -148,7 +148,7 @@ def candy_cane():
         line(cane, O["candy"], 32),
         line(cane, "#ffffff", 22),
         f'<path d="{cane}" fill="none" stroke="#e8283c" stroke-width="22" stroke-linecap="butt" stroke-dasharray="10 12"/>',
-        line(cane, "candy", 22, 0.25).replace('stroke="candy"', 'stroke="url(#candy)"'),
+        line(cane, "candy", 22, 0.25),
         path("M-30 -124L-16 -154L-2 -124Z", "#ffffff", O["candy"]),
         path("M-16 -154L-2 -124H-12Z", "#f2c8d0"),
         shine("M-23 -116V60", 5, 0.8),
@@ -193,7 +193,7 @@ def emerald_kukri():
     # Drawn belly-right, then mirrored so that it bends the other way from the jade crescent.
     mirrored = [
         blade,
-        line("M-10 22Q-16 -30 -4 -80Q4 -110 -16 -142", "gold", 5).replace('stroke="gold"', 'stroke="#e0a830"'),
+        line("M-10 22Q-16 -30 -4 -80Q4 -110 -16 -142", "#e0a830", 5),
         line("M26 -96Q30 -40 12 16", "#ffffff", 6, 0.7),
     ]
     return weapon(28, [

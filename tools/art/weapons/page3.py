@@ -1,8 +1,7 @@
 """Page 3, "Legend": one-off showpieces in gold with glow and runes, each dressed for what it fires."""
 
 from palette import OUTLINE as O
-from parts import (SUITS, circle, ellipse, gem, grip, group, guard, line, path, pommel, rect, runes, shine,
-                   sparkle)
+from parts import SUITS, circle, ellipse, gem, grip, group, line, path, pommel, rect, runes, shine, sparkle
 
 GD = O["gold"]
 GM = O["gunmetal"]

@@ -6,11 +6,15 @@ OUT = 6  # main outline width at 1x
 DETAIL = 4  # inner lines: wraps, ridges, seams
 
 
+def paint(value):
+    """A colour as given, or a gradient of the palette by its id."""
+    return value if value.startswith("#") or value == "none" else f"url(#{value})"
+
+
 def _paint(fill, stroke, width, extra=""):
-    fill_attr = f'url(#{fill})' if fill and not fill.startswith("#") and fill != "none" else fill
-    s = f' fill="{fill_attr}"'
+    s = f' fill="{paint(fill)}"'
     if stroke:
-        s += f' stroke="{stroke}" stroke-width="{width}"'
+        s += f' stroke="{paint(stroke)}" stroke-width="{width}"'
     return s + (f" {extra}" if extra else "")
 
 
@@ -32,7 +36,7 @@ def rect(x, y, w, h, rx, fill, stroke=None, width=OUT, extra=""):
 
 def line(d, stroke, width=DETAIL, opacity=None):
     op = f' stroke-opacity="{opacity}"' if opacity is not None else ""
-    return f'<path d="{d}" fill="none" stroke="{stroke}" stroke-width="{width}"{op}/>'
+    return f'<path d="{d}" fill="none" stroke="{paint(stroke)}" stroke-width="{width}"{op}/>'
 
 
 def shine(d, width=5, opacity=0.8):
