@@ -26,6 +26,11 @@ def fmt(v):
     return f"{v:.3f}".rstrip("0").rstrip(".")
 
 
+def tidy(text):
+    """Writes every decimal in a drawing's line as short as it goes (2.38, not 2.3800000000000003; 15, not 15.0)."""
+    return re.sub(r"-?\d+\.\d+", lambda m: fmt(float(m.group())), text)
+
+
 def render(sprite, box=None):
     """One sprite as SVG text. Drawings are in local units around their own origin; `box` is the canvas
     (left, top, width, height) in those units, by default the one the drawing declares."""
@@ -38,8 +43,6 @@ def render(sprite, box=None):
     px, py = (v * k for v in sprite.get("pivot", (0, 0)))
     attrs = f'width="{fmt(w)}" height="{fmt(h)}" viewBox="0 0 {fmt(w)} {fmt(h)}"'
     attrs += f' data-pivot="{fmt((px - left) / w)} {fmt((bottom - py) / h)}"'
-    if "slice" in sprite:
-        attrs += ' data-slice="{} {} {} {}"'.format(*map(fmt, sprite["slice"]))
     body = sprite["body"]
     text = "\n".join(body)
     used = set(re.findall(r"url\(#([a-z_0-9]+)\)", text))
@@ -49,12 +52,12 @@ def render(sprite, box=None):
     out = [f'<svg xmlns="http://www.w3.org/2000/svg" {attrs}>']
     extra_defs = sprite.get("defs", [])
     if used or extra_defs:
-        out += ["  <defs>", *defs(used), *["    " + d for d in extra_defs], "  </defs>"]
+        out += ["  <defs>", *defs(used), *["    " + tidy(d) for d in extra_defs], "  </defs>"]
     scale = f" scale({fmt(k)})" if k != 1 else ""
     out.append(
         f'  <g transform="translate({fmt(-left)} {fmt(-top)}){scale}" stroke-linejoin="round" stroke-linecap="round">'
     )
-    out += ["    " + line for line in body]
+    out += ["    " + tidy(line) for line in body]
     out += ["  </g>", "</svg>", ""]
     return "\n".join(out)
 
@@ -97,12 +100,15 @@ def check(sprite, text, box):
 
 def main():
     sprites = [*page1.WEAPONS, *page2.WEAPONS, *page3.WEAPONS, *skills.SPRITES]
-    leaves = {}
-    for sprite in sprites:
-        leaf = sprite["name"].split("/")[-1]
+    # The game may look a sprite up by the last part of its name alone, so that part is unique across all art.
+    ours = {sprite["name"] for sprite in sprites}
+    leaves = {p.stem: p.relative_to(ART).with_suffix("").as_posix() for p in ART.rglob("*.svg")}
+    leaves = {leaf: name for leaf, name in leaves.items() if name not in ours}
+    for name in sorted(ours):
+        leaf = name.split("/")[-1]
         if leaf in leaves:
-            raise SystemExit(f"sprite name {leaf} is used twice")
-        leaves[leaf] = sprite
+            raise SystemExit(f"sprite name {leaf} is used by both {name} and {leaves[leaf]}")
+        leaves[leaf] = name
     problems = []
     for sprite in sprites:
         try:
