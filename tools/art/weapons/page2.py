@@ -143,17 +143,22 @@ def moon_katana():
 
 
 def candy_cane():
-    cane = "M-16 -128V96A21 21 0 0 0 26 96V84"
+    # The cane's outline is drawn whole so that its stripes can run round it at a slant.
+    cane = "M-27 -126V96A32 32 0 0 0 37 96V84A11 11 0 0 0 15 84V96A10 10 0 0 1 -5 96V-126Z"
+    stripes = "".join(f"M-60 {y}L60 {y - 40}L60 {y - 26}L-60 {y + 14}Z" for y in range(-150, 200, 30))
+    clip = ['<clipPath id="cane_clip">', f'  <path d="{cane}"/>', "</clipPath>"]
     return weapon(25, [
-        line(cane, O["candy"], 32),
-        line(cane, "#ffffff", 22),
-        f'<path d="{cane}" fill="none" stroke="#e8283c" stroke-width="22" stroke-linecap="butt" stroke-dasharray="10 12"/>',
-        line(cane, "candy", 22, 0.25),
-        path("M-30 -124L-16 -154L-2 -124Z", "#ffffff", O["candy"]),
-        path("M-16 -154L-2 -124H-12Z", "#f2c8d0"),
-        shine("M-23 -116V60", 5, 0.8),
-        shine("M-20 -140L-24 -128", 3, 0.8),
-    ], 70, top=-158, bottom=138)
+        path(cane, "candy"),
+        '<g clip-path="url(#cane_clip)">',
+        "  " + path(stripes, "#e8283c"),
+        "  " + path("M-5 -130V100H-14V-130Z", "#8a0c20", extra='opacity="0.18"'),
+        "</g>",
+        path(cane, "none", O["candy"]),
+        path("M-28 -124L-16 -154L-4 -124Z", "#ffffff", O["candy"]),
+        path("M-16 -154L-4 -124H-12Z", "#f2c8d0"),
+        shine("M-21 -116V60", 5, 0.8),
+        shine("M-19 -140L-22 -130", 3, 0.8),
+    ], 70, top=-158, bottom=132, defs=clip, local_ids=("cane_clip",))
 
 
 def baguette():
