@@ -249,13 +249,14 @@ def sapphire_spear():
 
 
 def pixel_blade():
-    blade = "M-6 -150H6V-140H16V20H-16V-140H-6Z"
+    blade = "M-4 -152H4V-144H10V-136H16V20H-16V-136H-10V-144H-4Z"
     cross = "M-34 20H34V30H26V40H-26V30H-34Z"
     return weapon(31, [
         f'<g stroke-linejoin="miter">',
         path(blade, "pixel", O["teal"]),
-        path("M-6 -140H4V10H-6Z", "#ffffff", extra='opacity="0.55"'),
-        path("M6 -130H16V20H6Z", "#137a78", extra='opacity="0.35"'),
+        path("M-4 -144H2V-136H-4ZM-10 -136H-2V10H-10Z", "#ffffff", extra='opacity="0.55"'),
+        path("M6 -128H16V20H6Z", "#137a78", extra='opacity="0.35"'),
+        path("M-2 -120H4V-8H-2Z", "#137a78", extra='opacity="0.3"'),
         path(cross, "gold", GD),
         path("M-26 20H26V28H-26Z", "#fff0a0", extra='opacity="0.6"'),
         path("M-10 40H10V110H-10Z", "grip", O["wood"]),
