@@ -63,7 +63,7 @@ def muzzle_flash():
         ellipse(0, -40, 62, 70, "glow_red"),
         path(outer, "fire", "#c8401a", 4),
         path(inner, "#fff2a8"),
-        ellipse(0, -24, 12, 26, "#ffffff"),
+        path("M0 -62Q9 -30 7 -10Q0 0 -7 -10Q-9 -30 0 -62Z", "#ffffff"),
     ], pivot=(0, 16))
 
 
