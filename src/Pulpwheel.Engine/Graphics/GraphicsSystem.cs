@@ -48,10 +48,8 @@ public sealed class GraphicsSystem
         _ctx.Clip = PixelRect.None;
         _ctx.Alpha = 1;
 
-        foreach (var root in _app.Scenes.Active.RootNodes)
-            Collect(root, 1f, PixelRect.None, null);
-        foreach (var root in _app.Scenes.Persistent.RootNodes)
-            Collect(root, 1f, PixelRect.None, null);
+        CollectScene(_app.Scenes.Active);
+        CollectScene(_app.Scenes.Persistent);
 
         Array.Sort(_entries, 0, _count, EntryOrder.Instance);
         for (var i = 0; i < _count; i++)
@@ -69,6 +67,13 @@ public sealed class GraphicsSystem
             }
             e.Renderable = null!;
         }
+    }
+
+    private void CollectScene(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i], 1f, PixelRect.None, null);
     }
 
     private void Collect(Node node, float alpha, PixelRect clip, Canvas? canvas)
