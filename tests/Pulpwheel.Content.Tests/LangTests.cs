@@ -79,7 +79,7 @@ public sealed partial class LangTests
     [Fact]
     public void Both_languages_carry_the_same_placeholders()
     {
-        // A template such as "Unlocks in {0} levels" is filled by the code; a translation that drops the
+        // A template such as "Levels to go: {0}" is filled by the code; a translation that drops the
         // placeholder loses the number, and one that adds a stray one fails the format call.
         Assert.All(
             Content.Lang(),
