@@ -30,10 +30,10 @@ public sealed class TableFormatTests
 
     [Theory]
     [MemberData(nameof(ColumnTables))]
-    public void Column_tables_have_the_loaders_columns_of_one_length_and_unique_keys(string name, string spec)
+    public void Column_tables_have_the_loaders_columns_of_one_length_and_unique_keys(string name, string layout)
     {
         var table = Content.Table(name);
-        var columns = spec.Split(' ').Select(c => c.Split(':')).ToArray();
+        var columns = layout.Split(' ').Select(c => c.Split(':')).ToArray();
 
         Assert.Equal(columns.Select(c => c[0]), table.Columns);
         Assert.All(columns, c => Assert.Equal(table.Count, table.Root.GetProperty(c[0]).GetArrayLength()));
