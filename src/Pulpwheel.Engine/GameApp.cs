@@ -7,6 +7,8 @@ using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine;
 
@@ -21,6 +23,15 @@ public sealed record AppOptions
 
     public required IContentSource Content { get; init; }
 
+    /// <summary>
+    /// The log, when the host makes it before the app so that services built first (the preference store on
+    /// disk) write to the same log; a new one otherwise.
+    /// </summary>
+    public Log? Log { get; init; }
+
+    /// <summary>The persistent key-value store; in memory unless the host hands in the one on disk.</summary>
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferences();
+
     /// <summary>The game screen's shape in pixels (portrait, bars excluded).</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 }
@@ -28,29 +39,34 @@ public sealed record AppOptions
 /// <summary>
 /// One running game: its scenes, clock, input and services. The host calls <see cref="Tick"/> once per fixed
 /// step of 1/60 s, then draws. One frame runs in this order: queued input, UI pointer handling, physics step and
-/// contacts, component updates, routines, timers and tweens, after-frame calls, deferred destruction.
+/// contacts, component updates, routines, timers and tweens, after-frame calls, deferred destruction, UI layout.
 /// </summary>
 public sealed class GameApp
 {
     public GameApp(AppOptions options)
     {
         Options = options;
+        Log = options.Log ?? new Log();
         Random = new RandomSource(options.Seed);
         Clock = new FrameClock();
         Input = new InputState();
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
+        Timers = new Timers(this);
+        Tweens = new Tweens(this);
         Components = new ComponentRegistry(this);
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Ui = new UiSystem(this);
+        Input.PointerHandler = Ui;
         Audio = new AudioSystem(this);
         Physics = new PhysicsWorld(this);
     }
 
     public AppOptions Options { get; }
 
-    public Log Log { get; } = new();
+    public Log Log { get; }
 
     public FrameClock Clock { get; }
 
@@ -66,11 +82,20 @@ public sealed class GameApp
 
     public RoutineRunner Routines { get; }
 
+    public Timers Timers { get; }
+
+    public Tweens Tweens { get; }
+
     public Templates Templates { get; }
 
     public IContentSource Content => Options.Content;
 
+    public IPreferenceStore Preferences => Options.Preferences;
+
     public GraphicsSystem Graphics { get; }
+
+    /// <summary>The UI's event system and layout pass.</summary>
+    public UiSystem Ui { get; }
 
     public AudioSystem Audio { get; }
 
@@ -105,9 +130,12 @@ public sealed class GameApp
         }
         Components.RunUpdates();
         Routines.RunFrame();
+        Timers.Run();
+        Tweens.Run();
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
+        Ui.LayoutNow();
         Audio.MixFrame();
     }
 
@@ -118,7 +146,10 @@ public sealed class GameApp
             return;
         HasFocus = focused;
         if (!focused)
+        {
             Input.ReleaseAll();
+            Ui.CancelPointer();
+        }
         Components.Broadcast(c => c.OnFocusChanged(focused), "OnFocusChanged");
     }
 
