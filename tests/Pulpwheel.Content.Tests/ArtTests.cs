@@ -2,7 +2,8 @@ namespace Pulpwheel.Content.Tests;
 
 /// <summary>
 /// Pictures the tables name exist once their art has landed. A family whose folder is not there yet is skipped;
-/// once the folder exists every picture of the family must be in it.
+/// once it is, every picture of the family must be drawn. Weapons are drawn a shop page at a time, so a weapon
+/// page is checked as soon as one of its pictures is in the folder.
 /// </summary>
 public sealed class ArtTests
 {
@@ -19,17 +20,23 @@ public sealed class ArtTests
             .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
             .Select(Path.GetFileNameWithoutExtension)
             .ToHashSet();
+        var groups = Named(family).ToList();
+        if (family == "weapons")
+            groups = [.. groups.Where(page => page.Any(drawn.Contains))];
 
-        var missing = Named(family).Where(n => !drawn.Contains(n)).ToList();
+        var missing = groups.SelectMany(g => g).Where(n => !drawn.Contains(n)).ToList();
         Assert.Empty(missing);
     }
 
-    private static IEnumerable<string> Named(string family) =>
+    private static IEnumerable<string[]> Named(string family) =>
         family switch
         {
             // The shop's grid, preview and flight pictures are all baked from one drawing per weapon.
-            "weapons" => Weapon.All.Select(w => w.Image),
-            "medals" => Content.Table("achievement_list").Ints("id").Select(id => $"ui_icon_medals_{id}"),
-            _ => Content.Table("juice_list").Strings("image"),
+            "weapons" => Weapon.All.GroupBy(w => w.Kind).Select(page => page.Select(w => w.Image).ToArray()),
+            "medals" =>
+            [
+                [.. Content.Table("achievement_list").Ints("id").Select(id => $"ui_icon_medals_{id}")],
+            ],
+            _ => [Content.Table("juice_list").Strings("image")],
         };
 }
