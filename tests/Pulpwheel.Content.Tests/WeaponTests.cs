@@ -62,7 +62,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void Skills_exist_and_every_skill_but_the_endless_ones_is_carried()
+    public void Every_skill_is_carried_but_the_one_that_never_misses_and_the_one_without_a_charge()
     {
         var skills = Content.Table("skill_list").Ints("id");
         var carried = Weapon.All.Where(w => w.Skill != 0).Select(w => w.Skill).ToHashSet();
@@ -81,12 +81,13 @@ public sealed class WeaponTests
         var (ids, energy) = (t.Ints("id"), t.Ints("energy"));
         var param = t.Root.GetProperty("param1").EnumerateArray().Select(e => e.GetDouble()).ToArray();
 
+        // Volleys need two knives at least (a fan of one divides by zero); the big knife must grow.
+        int[] volleys = [2, 7, 8, 9, 10, 11, 12, 13, 108, 109];
+
         Assert.Equal(Ids(1, 13).Concat(Ids(101, 109)), ids.Order());
         for (var i = 0; i < ids.Length; i++)
         {
             Assert.InRange(energy[i], 3, 10);
-            // Volleys need two knives at least (a fan of one divides by zero); the big knife must grow.
-            int[] volleys = [2, 7, 8, 9, 10, 11, 12, 13, 108, 109];
             if (volleys.Contains(ids[i]))
                 Assert.True(param[i] >= 2 && param[i] == Math.Floor(param[i]), $"skill {ids[i]}: {param[i]}");
             if (ids[i] == 1)
@@ -122,6 +123,7 @@ public sealed class WeaponTests
         Assert.NotEqual(0, byId[65].Skill);
         Assert.Equal(0, byId[115].Skill);
         Assert.All(levelWeapons.Ints("weaponId"), id => Assert.True(byId.ContainsKey(id), $"level reward {id}"));
+        // Video-reward weapons unlock after their count of videos; no other kind is unlocked that way.
         Assert.All(Weapon.All, w => Assert.Equal(w.Kind == 5, w.AdUnlock > 0));
     }
 
