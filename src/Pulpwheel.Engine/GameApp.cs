@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
@@ -21,6 +22,15 @@ public sealed record AppOptions
 
     /// <summary>The game screen's shape in pixels (portrait, bars excluded).</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>Where sound goes; silent when the host has no device.</summary>
+    public IAudioOutput AudioOutput { get; init; } = SilentAudioOutput.Instance;
+
+    /// <summary>The host's text input, which the text field switches on and off; null where there is none.</summary>
+    public ITextInput? TextInput { get; init; }
+
+    /// <summary>The host's screen capture, for screenshots; null where there is none.</summary>
+    public IScreenCapture? ScreenCapture { get; init; }
 }
 
 /// <summary>
