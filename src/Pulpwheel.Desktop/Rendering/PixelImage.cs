@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Pulpwheel.Desktop.Rendering;
+
+/// <summary>
+/// An RGBA image with premultiplied alpha, bytes in R, G, B, A order: the form textures are uploaded in.
+/// Premultiplying once at load keeps edges clean when the GPU filters between texels.
+/// </summary>
+public sealed class PixelImage(int width, int height, byte[] pixels)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Pixels { get; } = pixels;
+
+    public int Pitch => Width * 4;
+
+    /// <summary>Decodes a PNG (straight alpha, as baked) into premultiplied pixels.</summary>
+    public static PixelImage DecodePng(byte[] png)
+    {
+        using var image = SKImage.FromEncodedData(png) ?? throw new InvalidDataException("Not a readable image.");
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* p = pixels)
+            {
+                if (!image.ReadPixels(info, (nint)p, info.RowBytes, 0, 0))
+                    throw new InvalidDataException("The image could not be converted.");
+            }
+        }
+        return new PixelImage(image.Width, image.Height, pixels);
+    }
+
+    /// <summary>Encodes as PNG; the pixels are taken as premultiplied and written straight.</summary>
+    public byte[] EncodePng()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, Pixels, Pitch);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>The pixel at (x, y) from the top-left, premultiplied.</summary>
+    public (byte R, byte G, byte B, byte A) this[int x, int y]
+    {
+        get
+        {
+            var i = (y * Width + x) * 4;
+            return (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        }
+    }
+}
