@@ -1,5 +1,3 @@
-using Pulpwheel.Engine.Time;
-
 namespace Pulpwheel.Desktop.Host;
 
 /// <summary>
@@ -13,7 +11,8 @@ public sealed class FixedStepper
 
     private double _pending;
 
-    public double Step { get; } = FrameClock.Step;
+    /// <summary>The engine's fixed step, kept exact: as a float, 60 steps would come to a little over a second.</summary>
+    public const double Step = 1.0 / 60;
 
     /// <summary>Real time not yet turned into steps, in seconds (less than one step between frames).</summary>
     public double Pending => _pending;

@@ -44,6 +44,13 @@ public sealed unsafe class OffscreenRenderer : IDisposable
     /// <summary>Draws the game's current frame and returns its pixels, for tests that look at them.</summary>
     public PixelImage RenderImage()
     {
+        DrawFrame();
+        return SdlRenderer.CopySurface(_surface);
+    }
+
+    /// <summary>Builds and draws the frame into the surface, allocating nothing once warm.</summary>
+    internal void DrawFrame()
+    {
         var glyphs = _app.Graphics.Glyphs as SkiaGlyphSource;
         glyphs?.TrimIfFull();
         _app.ScreenSize = new(Width, Height);
@@ -51,7 +58,6 @@ public sealed unsafe class OffscreenRenderer : IDisposable
         var background = _app.Graphics.MainCamera?.Background ?? SdlRenderer.BarColor;
         _renderer.Draw(_list, new Letterbox(0, 0, Width, Height), background, glyphs);
         _renderer.Present();
-        return SdlRenderer.CopySurface(_surface);
     }
 
     /// <summary>One frame of <paramref name="app"/> at that size, as PNG bytes.</summary>

@@ -48,12 +48,16 @@ public sealed class GraphicsSystem
         _ctx.Clip = PixelRect.None;
         _ctx.Alpha = 1;
 
-        foreach (var root in _app.Scenes.Active.RootNodes)
-            Collect(root, 1f, PixelRect.None, null);
-        foreach (var root in _app.Scenes.Persistent.RootNodes)
-            Collect(root, 1f, PixelRect.None, null);
+        // Indexed loops and a cached comparison: foreach over the interface and Array.Sort with a comparer
+        // both allocate, every frame.
+        var roots = _app.Scenes.Active.RootNodes;
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i], 1f, PixelRect.None, null);
+        roots = _app.Scenes.Persistent.RootNodes;
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i], 1f, PixelRect.None, null);
 
-        Array.Sort(_entries, 0, _count, EntryOrder.Instance);
+        _entries.AsSpan(0, _count).Sort(EntryOrder.Comparison);
         for (var i = 0; i < _count; i++)
         {
             ref var e = ref _entries[i];
@@ -133,11 +137,9 @@ public sealed class GraphicsSystem
         public PixelRect Clip;
     }
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static class EntryOrder
     {
-        public static readonly EntryOrder Instance = new();
-
-        public int Compare(Entry a, Entry b) =>
+        public static readonly Comparison<Entry> Comparison = static (a, b) =>
             a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
     }
 }
