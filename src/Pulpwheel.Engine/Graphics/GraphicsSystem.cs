@@ -48,15 +48,10 @@ public sealed class GraphicsSystem
         _ctx.Clip = PixelRect.None;
         _ctx.Alpha = 1;
 
-        // Indexed loops and a cached comparison: foreach over the interface and Array.Sort with a comparer
-        // both allocate, every frame.
-        var roots = _app.Scenes.Active.RootNodes;
-        for (var i = 0; i < roots.Count; i++)
-            Collect(roots[i], 1f, PixelRect.None, null);
-        roots = _app.Scenes.Persistent.RootNodes;
-        for (var i = 0; i < roots.Count; i++)
-            Collect(roots[i], 1f, PixelRect.None, null);
+        CollectScene(_app.Scenes.Active);
+        CollectScene(_app.Scenes.Persistent);
 
+        // A cached comparison: Array.Sort with a comparer makes a delegate every frame.
         _entries.AsSpan(0, _count).Sort(EntryOrder.Comparison);
         for (var i = 0; i < _count; i++)
         {
@@ -73,6 +68,13 @@ public sealed class GraphicsSystem
             }
             e.Renderable = null!;
         }
+    }
+
+    private void CollectScene(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i], 1f, PixelRect.None, null);
     }
 
     private void Collect(Node node, float alpha, PixelRect clip, Canvas? canvas)
