@@ -74,7 +74,9 @@ public sealed unsafe class DesktopHost(
             app.Tick();
         Draw();
         stats?.Add(SDL_GetPerformanceCounter() - start, _frequency, app.Log);
-        capture.Deliver(renderer, app.Log.Exception);
+        // Checked first: passing the log's method would make a delegate every frame.
+        if (capture.HasPending)
+            capture.Deliver(renderer, app.Log.Exception);
         renderer.Present();
         _redraw = false;
     }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Pulpwheel.Desktop.Rendering;
 
 /// <summary>
-/// An RGBA image with premultiplied alpha, bytes in R, G, B, A order: the form textures are uploaded in.
-/// Premultiplying once at load keeps edges clean when the GPU filters between texels.
+/// An RGBA image, bytes in R, G, B, A order, the form textures are uploaded in; premultiplied unless decoded
+/// straight. Premultiplying once at load keeps edges clean when the GPU filters between texels.
 /// </summary>
 public sealed class PixelImage(int width, int height, byte[] pixels)
 {
@@ -16,11 +16,12 @@ public sealed class PixelImage(int width, int height, byte[] pixels)
 
     public int Pitch => Width * 4;
 
-    /// <summary>Decodes a PNG (straight alpha, as baked) into premultiplied pixels.</summary>
-    public static PixelImage DecodePng(byte[] png)
+    /// <summary>Decodes a PNG (straight alpha, as baked) into premultiplied pixels, or straight ones if asked.</summary>
+    public static PixelImage DecodePng(byte[] png, bool premultiply = true)
     {
         using var image = SKImage.FromEncodedData(png) ?? throw new InvalidDataException("Not a readable image.");
-        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var alpha = premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, alpha);
         var pixels = new byte[info.BytesSize];
         unsafe
         {

@@ -14,6 +14,11 @@ namespace Pulpwheel.Desktop.Rendering;
 /// the game screen letterboxed between dark bars. Works the same on a GPU renderer, the software renderer and
 /// an offscreen surface.
 /// </summary>
+/// <remarks>
+/// SDL's software triangles do not blend premultiplied colour: they copy it, transparent texels and all. On the
+/// software renderer textures and vertex colours are therefore handed over with straight alpha and blended
+/// the classic way, which on an opaque frame gives the same picture.
+/// </remarks>
 public sealed unsafe class SdlRenderer : IDisposable
 {
     /// <summary>The bars beside or above the game screen: dark, so that they read as the frame, not the game.</summary>
@@ -22,11 +27,15 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly List<nint> _atlas = [];
     private readonly List<GlyphTexture> _glyphs = [];
+    private readonly bool _straight;
+    private Vertex[] _straightVertices = [];
+    private byte[] _straightPage = [];
 
     private SdlRenderer(SDL_Renderer* renderer)
     {
         _renderer = renderer;
         Name = SDL_GetRendererName(renderer) ?? "unknown";
+        _straight = IsSoftware;
     }
 
     public string Name { get; }
@@ -76,7 +85,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             {
                 try
                 {
-                    texture = (nint)Upload(PixelImage.DecodePng(bytes));
+                    texture = (nint)Upload(PixelImage.DecodePng(bytes, premultiply: !_straight));
                 }
                 catch (InvalidDataException e)
                 {
@@ -120,6 +129,8 @@ public sealed unsafe class SdlRenderer : IDisposable
         {
             // The engine's vertex is laid out exactly as SDL's: position, float colour, texture coordinate.
             var sdlVertices = (SDL_Vertex*)v;
+            if (_straight)
+                sdlVertices = StraightCopy(vertices);
             foreach (var batch in list.Batches)
             {
                 var texture = TextureFor(batch.Texture);
@@ -183,6 +194,25 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
     }
 
+    /// <summary>The frame's vertices with straight colour, in a buffer kept from frame to frame.</summary>
+    private SDL_Vertex* StraightCopy(ReadOnlySpan<Vertex> vertices)
+    {
+        if (_straightVertices.Length < vertices.Length)
+            _straightVertices = GC.AllocateArray<Vertex>(
+                Math.Max(vertices.Length, _straightVertices.Length * 2),
+                pinned: true
+            );
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var v = vertices[i];
+            var a = v.Color.W;
+            if (a > 0)
+                v.Color = new System.Numerics.Vector4(v.Color.X / a, v.Color.Y / a, v.Color.Z / a, a);
+            _straightVertices[i] = v;
+        }
+        return (SDL_Vertex*)Unsafe.AsPointer(ref _straightVertices[0]);
+    }
+
     private SDL_Texture* TextureFor(TextureId id)
     {
         if (id.IsGlyphPage)
@@ -201,7 +231,20 @@ public sealed unsafe class SdlRenderer : IDisposable
             var slot = _glyphs[i];
             if (ReferenceEquals(slot.Page, page) && slot.Version == page.Version)
                 continue;
-            fixed (byte* p = page.Pixels)
+            var pixels = page.Pixels;
+            if (_straight)
+            {
+                // White masks: straight, every texel is white and only its alpha varies.
+                if (_straightPage.Length != pixels.Length)
+                    _straightPage = new byte[pixels.Length];
+                for (var t = 0; t < pixels.Length; t += 4)
+                {
+                    _straightPage[t] = _straightPage[t + 1] = _straightPage[t + 2] = 255;
+                    _straightPage[t + 3] = pixels[t + 3];
+                }
+                pixels = _straightPage;
+            }
+            fixed (byte* p = pixels)
                 SDL_UpdateTexture((SDL_Texture*)slot.Texture, null, (nint)p, GlyphPage.Size * 4);
             slot.Page = page;
             slot.Version = page.Version;
@@ -227,7 +270,10 @@ public sealed unsafe class SdlRenderer : IDisposable
         );
         if (t == null)
             throw new InvalidOperationException($"A {w}x{h} texture could not be made: {SDL_GetError()}");
-        SDL_SetTextureBlendMode(t, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(
+            t,
+            _straight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED
+        );
         SDL_SetTextureScaleMode(t, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         return t;
     }

@@ -19,17 +19,22 @@ public class OffscreenRendererTests
         );
     }
 
-    [Fact]
-    public void Sprites_blend_premultiplied_over_the_camera_background()
+    /// <summary>Upright sprites are drawn as rectangles, turned ones as triangles: two paths that must agree.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(10f)]
+    public void Sprites_blend_premultiplied_over_the_camera_background(float degrees)
     {
         var app = App();
         Scene(
             app,
             scene =>
             {
-                SpriteAt(scene, "solid", new Vector2(-2, 4));
-                SpriteAt(scene, "half", new Vector2(2, 4)); // straight alpha 0.5 in the page
-                SpriteAt(scene, "solid", new Vector2(-2, -4), tint: Color.White.WithAlpha(0.5f));
+                SpriteAt(scene, "solid", new Vector2(-2, 4)).LocalRotation = degrees;
+                SpriteAt(scene, "half", new Vector2(2, 4)).LocalRotation = degrees; // straight alpha 0.5
+                SpriteAt(scene, "solid", new Vector2(-2, -4), tint: Color.White.WithAlpha(0.5f)).LocalRotation =
+                    degrees;
+                SpriteAt(scene, "clear", new Vector2(2, -4)).LocalRotation = degrees;
             }
         );
         using var offscreen = new OffscreenRenderer(app, Width, Height);
@@ -40,6 +45,7 @@ public class OffscreenRendererTests
         // Half red over blue: had the page stayed straight, red would come out at full strength.
         Near((128, 0, 127, 255), At(image, 2, 4));
         Near((128, 0, 127, 255), At(image, -2, -4)); // faded by the tint, the same way
+        Near((0, 0, 255, 255), At(image, 2, -4)); // a transparent texel leaves the background alone
         Assert.Equal(0, app.Log.ErrorCount);
     }
 
