@@ -110,6 +110,7 @@ public sealed unsafe class DesktopHost(
                 _quit = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -120,7 +121,9 @@ public sealed unsafe class DesktopHost(
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.Refresh();
                 _pointer.Box = window.Box;
-                app.ScreenSize = window.Box.Size;
+                // A minimised window has no pixels; the game keeps the last real shape.
+                if (!window.Box.IsEmpty)
+                    app.ScreenSize = window.Box.Size;
                 _redraw = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
@@ -141,7 +144,9 @@ public sealed unsafe class DesktopHost(
                     app.Input.Enqueue(move);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                app.Input.Enqueue(new InputEvent(InputKind.Wheel, Wheel: e.wheel.y));
+                var at = window.ToPixels(e.wheel.mouse_x, e.wheel.mouse_y);
+                if (window.Box.Contains(at))
+                    app.Input.Enqueue(new InputEvent(InputKind.Wheel, window.Box.ToViewport(at), Wheel: e.wheel.y));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
             case SDL_EventType.SDL_EVENT_KEY_UP:

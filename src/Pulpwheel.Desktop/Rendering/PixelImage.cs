@@ -34,13 +34,24 @@ public sealed class PixelImage(int width, int height, byte[] pixels)
         return new PixelImage(image.Width, image.Height, pixels);
     }
 
+    /// <summary>Light compression: screenshots and gallery frames are many, and files a little larger are fine.</summary>
+    private const int PngCompression = 3;
+
     /// <summary>Encodes as PNG; the pixels are taken as premultiplied and written straight.</summary>
     public byte[] EncodePng()
     {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(info, Pixels, Pitch);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, PngCompression);
+        unsafe
+        {
+            fixed (byte* p = Pixels)
+            {
+                using var pixmap = new SKPixmap(info, (nint)p, Pitch);
+                using var data =
+                    pixmap.Encode(options) ?? throw new InvalidOperationException("The image could not be encoded.");
+                return data.ToArray();
+            }
+        }
     }
 
     /// <summary>The pixel at (x, y) from the top-left, premultiplied.</summary>

@@ -126,4 +126,24 @@ public sealed class SkiaGlyphSourceTests : IDisposable
         Assert.True(white > 150, $"{white} white pixels of fill");
         Assert.True(black > 100, $"{black} black pixels of outline");
     }
+
+    [Fact]
+    public void The_shipped_face_is_used_when_present_and_a_broken_one_falls_back_with_a_warning()
+    {
+        // Any installed face stands in for the baked one: what matters is that it is read from the content.
+        using var serif = SkiaSharp.SKTypeface.FromFamilyName("serif", SkiaSharp.SKFontStyle.Bold);
+        using var stream = serif.OpenStream();
+        var bytes = new byte[stream.Length];
+        stream.Read(bytes, bytes.Length);
+        using var shipped = new SkiaGlyphSource(new MemoryContent().Add(SkiaGlyphSource.FontPath, bytes));
+        Assert.Equal(serif.FamilyName, shipped.MainFamily);
+
+        var log = new Engine.Diagnostics.Log();
+        using var broken = new SkiaGlyphSource(
+            new MemoryContent().Add(SkiaGlyphSource.FontPath, "not a font"u8.ToArray()),
+            log
+        );
+        Assert.Equal(1, log.WarningCount);
+        Assert.True(broken.TryGetImage('A', 24, 0, out _));
+    }
 }
