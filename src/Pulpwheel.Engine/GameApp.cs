@@ -3,9 +3,11 @@ using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Engine.Tweening;
 
 namespace Pulpwheel.Engine;
 
@@ -19,6 +21,15 @@ public sealed record AppOptions
     public int Seed { get; init; }
 
     public required IContentSource Content { get; init; }
+
+    /// <summary>
+    /// The log, when the host makes it before the app so that services built first (the preference store on
+    /// disk) write to the same log; a new one otherwise.
+    /// </summary>
+    public Log? Log { get; init; }
+
+    /// <summary>The persistent key-value store; in memory unless the host hands in the one on disk.</summary>
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferences();
 
     /// <summary>The game screen's shape in pixels (portrait, bars excluded).</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
@@ -43,20 +54,25 @@ public sealed class GameApp
     public GameApp(AppOptions options)
     {
         Options = options;
+        Log = options.Log ?? new Log();
         Random = new RandomSource(options.Seed);
         Clock = new FrameClock();
         Input = new InputState();
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
+        Timers = new Timers(this);
+        Tweens = new Tweens(this);
         Components = new ComponentRegistry(this);
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Audio = new AudioSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     public AppOptions Options { get; }
 
-    public Log Log { get; } = new();
+    public Log Log { get; }
 
     public FrameClock Clock { get; }
 
@@ -72,11 +88,21 @@ public sealed class GameApp
 
     public RoutineRunner Routines { get; }
 
+    public Timers Timers { get; }
+
+    public Tweens Tweens { get; }
+
     public Templates Templates { get; }
 
     public IContentSource Content => Options.Content;
 
+    public IPreferenceStore Preferences => Options.Preferences;
+
     public GraphicsSystem Graphics { get; }
+
+    public AudioSystem Audio { get; }
+
+    public PhysicsWorld Physics { get; }
 
     internal ComponentRegistry Components { get; }
 
@@ -103,12 +129,16 @@ public sealed class GameApp
         {
             Routines.RunPhase(typeof(Wait.FixedStepWait));
             Components.RunFixedUpdates();
+            Physics.Step(Clock.DeltaTime);
         }
         Components.RunUpdates();
         Routines.RunFrame();
+        Timers.Run();
+        Tweens.Run();
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
+        Audio.MixFrame();
     }
 
     /// <summary>Tells every component that the focus changed. Without focus the host stops ticking.</summary>

@@ -40,7 +40,7 @@ public readonly record struct ScreenShape(int Width, int Height)
             error = $"--size {w}x{h} is too large: at most {MaxSide} pixels a side.";
             return false;
         }
-        // A small tolerance lets 1080x2340 and the like count as the shapes they are meant to be.
+        // A hair of tolerance, so that the exact ends (3:4, 9:21) are not lost to rounding.
         var aspect = (double)w / h;
         if (aspect > WidestAspect + 1e-6 || aspect < TallestAspect - 1e-6)
         {

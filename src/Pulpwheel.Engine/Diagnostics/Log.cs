@@ -26,7 +26,11 @@ public sealed class Log
     /// <summary>The most recent errors, kept so that a failing run can say what went wrong.</summary>
     public List<LogEntry> RecentErrors { get; } = [];
 
-    public void AddSink(Action<LogEntry> sink) => _sinks.Add(sink);
+    public void AddSink(Action<LogEntry> sink)
+    {
+        lock (_sinks)
+            _sinks.Add(sink);
+    }
 
     public void Info(string message) => Write(new LogEntry(LogLevel.Info, message, null));
 
@@ -44,6 +48,13 @@ public sealed class Log
     public int UnexpectedErrors => Math.Max(0, ErrorCount - _expectedErrors);
 
     private void Write(LogEntry entry)
+    {
+        // Background work (the preference writer) logs too, so entries are written one at a time.
+        lock (_sinks)
+            WriteLocked(entry);
+    }
+
+    private void WriteLocked(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)
         {

@@ -194,9 +194,12 @@ public sealed class Node
             Scene?.Roots.Remove(this);
 
         Parent = parent;
+        // Without a parent the node becomes a root of the scene it was in.
+        var newScene = parent is not null ? parent.Scene : Scene;
         if (parent is not null)
             parent._children.Add(this);
-        var newScene = parent?.Scene;
+        else
+            newScene?.Roots.Add(this);
         if (newScene != Scene)
             SetSceneRecursive(newScene);
 
@@ -221,13 +224,15 @@ public sealed class Node
             child.SetSceneRecursive(scene);
     }
 
-    internal void DetachFromParentList()
+    /// <summary>Takes the node out of its parent's children or its scene's roots, without any callbacks.</summary>
+    internal void DetachQuietly()
     {
         if (Parent is not null)
-        {
             Parent._children.Remove(this);
-            Parent = null;
-        }
+        else
+            Scene?.Roots.Remove(this);
+        Parent = null;
+        MarkDirty();
     }
 
     /// <summary>Finds a descendant by a path of names ("Panel/GoldPanel/Coin"); inactive nodes included.</summary>

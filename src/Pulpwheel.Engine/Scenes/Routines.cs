@@ -212,6 +212,9 @@ public sealed class RoutineRunner
 
     internal void RunPhase(Type waitType)
     {
+        // A routine started earlier this frame (in a start or a UI handler) already waits in this phase.
+        _running.AddRange(_added);
+        _added.Clear();
         var count = _running.Count;
         for (var i = 0; i < count; i++)
         {

@@ -29,8 +29,7 @@ public sealed class Scene
     {
         if (node.Scene == this && node.Parent is null)
             return node;
-        node.SetParent(null);
-        node.Scene?.Roots.Remove(node);
+        node.DetachQuietly();
         node.SetSceneRecursive(this);
         Roots.Add(node);
         node.RefreshActive();

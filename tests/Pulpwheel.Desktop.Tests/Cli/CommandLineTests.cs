@@ -25,13 +25,21 @@ public class CommandLineTests
     [Fact]
     public void Reads_every_option()
     {
-        var (code, _, err, launched) = Run("--data-dir", "/tmp/x", "--size", "1080x2340", "--seed", "-42", "--dev");
+        var (code, _, err, launched) = Run(
+            "--data-dir",
+            "saves/pulpwheel",
+            "--size",
+            "1080x2340",
+            "--seed",
+            "-42",
+            "--dev"
+        );
         Assert.Equal(0, code);
         Assert.Equal("", err);
         Assert.Equal(
             new LaunchOptions
             {
-                DataDir = "/tmp/x",
+                DataDir = "saves/pulpwheel",
                 Shape = new ScreenShape(1080, 2340),
                 Seed = -42,
                 Dev = true,

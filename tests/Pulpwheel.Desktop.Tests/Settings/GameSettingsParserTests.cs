@@ -28,7 +28,7 @@ public class GameSettingsParserTests
         var s = Parse(
             """
             {
-              "saveKey": "k1", "toptenKey": "k2", "channel": "GP", "packageId": "com.example.test",
+              "saveKey": "0123456789abcdef", "toptenKey": "fedcba9876543210", "channel": "GP", "packageId": "com.example.test",
               "online": false, "videoAvailable": false, "notch": true,
               "remoteConfig": { "task_end": "2030-01-01", "football_end": "" },
               "updateServer": "http://localhost:8080/levels",
@@ -37,7 +37,10 @@ public class GameSettingsParserTests
             }
             """
         );
-        Assert.Equal(("k1", "k2", "GP", "com.example.test"), (s.SaveKey, s.ToptenKey, s.Channel, s.PackageId));
+        Assert.Equal(
+            ("0123456789abcdef", "fedcba9876543210", "GP", "com.example.test"),
+            (s.SaveKey, s.ToptenKey, s.Channel, s.PackageId)
+        );
         Assert.Equal((false, false, true), (s.Online, s.VideoAvailable, s.Notch));
         Assert.Equal("2030-01-01", s.RemoteConfig["task_end"]);
         Assert.Equal("", s.RemoteConfig["football_end"]);
@@ -53,6 +56,9 @@ public class GameSettingsParserTests
     [InlineData("""{ "online": "yes" }""", "'online' must be true or false")]
     [InlineData("""{ "notch": 1 }""", "'notch' must be true or false")]
     [InlineData("""{ "saveKey": 5 }""", "'saveKey' must be a text")]
+    [InlineData("""{ "saveKey": "short" }""", "'saveKey' must be 16 bytes")]
+    [InlineData("""{ "toptenKey": "pulpwheel-rank-é" }""", "'toptenKey' must be 16 bytes")] // 16 letters, 17 bytes
+    [InlineData("""{ "systemLanguage": "zh-TW" }""", "unknown member 'systemLanguage'")] // the system's, not the file's
     [InlineData("""{ "channel": "" }""", "'channel' must not be empty")]
     [InlineData("""{ "Online": true }""", "unknown member 'Online'")] // names are exact
     [InlineData("""{ "soundOn": true }""", "unknown member 'soundOn'")]
@@ -83,7 +89,7 @@ public class GameSettingsParserTests
     [Fact]
     public void The_keys_never_show_in_the_settings_text()
     {
-        var text = Parse("""{ "saveKey": "secret-save", "toptenKey": "secret-rank" }""").ToString();
+        var text = Parse("""{ "saveKey": "secret-save-key1", "toptenKey": "secret-rank-key1" }""").ToString();
         Assert.DoesNotContain("secret", text);
         Assert.Contains("Desktop", text);
     }

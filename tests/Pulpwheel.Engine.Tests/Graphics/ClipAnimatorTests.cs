@@ -19,14 +19,9 @@ public sealed class ClipAnimatorTests
             new AnimationClip(
                 "cut",
                 loop: false,
-                new ClipTrack("left", ClipProperty.PositionX, new Keyframe(0, 0), new Keyframe(0.5f, -1)),
-                new ClipTrack(
-                    "left",
-                    ClipProperty.Rotation,
-                    new Keyframe(0, 0, KeyBlend.Smooth),
-                    new Keyframe(0.5f, 90)
-                ),
-                new ClipTrack("left", ClipProperty.Alpha, new Keyframe(0.25f, 1), new Keyframe(0.5f, 0))
+                new ClipTrack("left", ClipProperty.PositionX, new ClipKey(0, 0), new ClipKey(0.5f, -1)),
+                new ClipTrack("left", ClipProperty.Rotation, new ClipKey(0, 0, KeyBlend.Smooth), new ClipKey(0.5f, 90)),
+                new ClipTrack("left", ClipProperty.Alpha, new ClipKey(0.25f, 1), new ClipKey(0.5f, 0))
             )
         );
         var ended = 0;

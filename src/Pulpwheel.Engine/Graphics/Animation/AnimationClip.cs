@@ -31,16 +31,16 @@ public enum KeyBlend
     Step,
 }
 
-public readonly record struct Keyframe(float Time, float Value, KeyBlend Blend = KeyBlend.Linear);
+public readonly record struct ClipKey(float Time, float Value, KeyBlend Blend = KeyBlend.Linear);
 
 /// <summary>One property of one node below the animator (path "" is the animator's own node), keyed over time.</summary>
-public sealed class ClipTrack(string path, ClipProperty property, params Keyframe[] keys)
+public sealed class ClipTrack(string path, ClipProperty property, params ClipKey[] keys)
 {
     public string Path { get; } = path;
 
     public ClipProperty Property { get; } = property;
 
-    public IReadOnlyList<Keyframe> Keys { get; } = keys;
+    public IReadOnlyList<ClipKey> Keys { get; } = keys;
 
     public float Evaluate(float time)
     {

@@ -1,20 +1,31 @@
+using System.Text;
+
 namespace Pulpwheel.Game.Foundation.App;
 
 /// <summary>
-/// The host's settings, from the optional settings.json of the data folder; every member is optional and
-/// falls back to the default below. The two keys protect the save and the top list and are never logged.
+/// What the host tells the game at start: the members of the optional settings.json of the data folder (every
+/// one optional, falling back to the defaults below) and a few facts of the system. The two keys protect the
+/// save and the top list and are never logged.
 /// </summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";
+    public const string DefaultSaveKey = "pulpwheel-save-1";
+    public const string DefaultToptenKey = "pulpwheel-rank-1";
+
+    /// <summary>Bytes of UTF-8 in each key: a 128-bit cipher key.</summary>
+    public const int KeyBytes = 16;
 
     public static readonly GameSettings Default = new();
 
-    /// <summary>The key that encrypts the player save.</summary>
-    public string SaveKey { get; init; } = "pulpwheel-save-1";
+    /// <summary>The key of the player save. Every install uses the same one, so saves stay readable.</summary>
+    public string SaveKey { get; init; } = DefaultSaveKey;
 
-    /// <summary>The key that encrypts the stored season top list.</summary>
-    public string ToptenKey { get; init; } = "pulpwheel-rank-1";
+    /// <summary>The key of the season top list.</summary>
+    public string ToptenKey { get; init; } = DefaultToptenKey;
+
+    /// <summary>The system's language as a culture name ("zh-TW", "en-GB"); from the system, not the file.</summary>
+    public string SystemLanguage { get; init; } = "en";
 
     /// <summary>The sales channel the platform reports.</summary>
     public string Channel { get; init; } = "Desktop";
@@ -47,10 +58,20 @@ public sealed record GameSettings
     /// <summary>The developer tools' three four-letter key sequences; null for the tools' own.</summary>
     public IReadOnlyList<string>? KeySequences { get; init; }
 
+    /// <summary>Throws when a key would not make a 128-bit cipher key. Keys are never put in the message.</summary>
+    public void Validate()
+    {
+        if (Encoding.UTF8.GetByteCount(SaveKey) != KeyBytes)
+            throw new ArgumentException("The save key must be 16 bytes of UTF-8 text.");
+        if (Encoding.UTF8.GetByteCount(ToptenKey) != KeyBytes)
+            throw new ArgumentException("The top list key must be 16 bytes of UTF-8 text.");
+    }
+
     /// <summary>Everything but the keys, so that a settings line in the log gives nothing away.</summary>
     public override string ToString() =>
-        $"GameSettings {{ Channel = {Channel}, PackageId = {PackageId}, Online = {Online}, "
-        + $"VideoAvailable = {VideoAvailable}, Notch = {Notch}, RemoteConfig = {RemoteConfig.Count} entries, "
-        + $"UpdateServer = {UpdateServer ?? "none"}, TouchSequence = {(TouchSequence is null ? "default" : "set")}, "
+        $"GameSettings {{ SystemLanguage = {SystemLanguage}, Channel = {Channel}, PackageId = {PackageId}, "
+        + $"Online = {Online}, VideoAvailable = {VideoAvailable}, Notch = {Notch}, "
+        + $"RemoteConfig = {RemoteConfig.Count} entries, UpdateServer = {UpdateServer ?? "none"}, "
+        + $"TouchSequence = {(TouchSequence is null ? "default" : "set")}, "
         + $"KeySequences = {(KeySequences is null ? "default" : "set")} }}";
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Pulpwheel.Game.Foundation.App;
@@ -63,8 +64,8 @@ public static class GameSettingsParser
             var v = p.Value;
             s = p.Name switch
             {
-                "saveKey" => s with { SaveKey = Text(p.Name, v) },
-                "toptenKey" => s with { ToptenKey = Text(p.Name, v) },
+                "saveKey" => s with { SaveKey = Key(p.Name, v) },
+                "toptenKey" => s with { ToptenKey = Key(p.Name, v) },
                 "channel" => s with { Channel = Text(p.Name, v) },
                 "packageId" => s with { PackageId = Text(p.Name, v) },
                 "online" => s with { Online = Flag(p.Name, v) },
@@ -88,6 +89,15 @@ public static class GameSettingsParser
         if (text.Length == 0)
             throw Fail($"'{name}' must not be empty.");
         return text;
+    }
+
+    /// <summary>A cipher key: exactly 16 bytes of UTF-8. The message never repeats the key itself.</summary>
+    private static string Key(string name, JsonElement v)
+    {
+        var key = Text(name, v);
+        if (Encoding.UTF8.GetByteCount(key) != GameSettings.KeyBytes)
+            throw Fail($"'{name}' must be {GameSettings.KeyBytes} bytes of UTF-8 text.");
+        return key;
     }
 
     private static string? OptionalText(string name, JsonElement v) =>

@@ -1,0 +1,75 @@
+using System.Collections;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Platform.Analytics;
+
+namespace Pulpwheel.Game.Foundation.App;
+
+/// <summary>
+/// The start-up component of the splash scene: fits the camera, sets up the global services, has
+/// <see cref="Global"/> build every manager and announces the start. Its node carries the event bus and lives for
+/// the whole run.
+/// </summary>
+public sealed class ClientApp : Component
+{
+    /// <summary>The wait before the managers are built when starting from the splash, as the splash draws first.</summary>
+    public const float SplashInitDelay = 0.1f;
+
+    private const int TweenRoom = 200;
+    private const int SequenceRoom = 80;
+
+    /// <summary>What the host hands the game; set by the scene that creates this component.</summary>
+    public GameSettings Settings { get; set; } = new();
+
+    public IAnalyticsSink Analytics { get; set; } = null!;
+
+    protected override void OnCreated()
+    {
+        AdjustCamera();
+        if (Global.Singleton.isInited)
+        {
+            // A second start-up object (the splash shown again): the run already has its managers.
+            Node.Destroy();
+            return;
+        }
+        App.Tweens.SetCapacity(TweenRoom, SequenceRoom);
+        Node.AddComponent<EventManager>();
+        if (App.Scenes.Active.Name == GameScenes.SplashName)
+            StartRoutine(DelayInit(SplashInitDelay));
+        else
+            Init();
+        App.Scenes.KeepAcrossLoads(Node);
+    }
+
+    /// <summary>Fits the camera so that the visible world is as wide on every screen shape as on 9:16.</summary>
+    public void AdjustCamera()
+    {
+        var camera = App.Graphics.MainCamera;
+        if (camera is null)
+            return;
+        camera.OrthographicSize = OrthographicSizeFor(App.ScreenSize.X, App.ScreenSize.Y);
+    }
+
+    /// <summary>(height ÷ width) ÷ 1.7777778 × 9.6, in single precision and in that order.</summary>
+    public static float OrthographicSizeFor(float width, float height) => height / width / 1.7777778f * 9.6f;
+
+    public IEnumerator DelayInit(float time)
+    {
+        yield return Wait.Seconds(time);
+        Init();
+    }
+
+    public void Init()
+    {
+        Global.Singleton.Init(App, Settings, Analytics);
+        // The engine runs a fixed 60 steps a second, never in the background, and the host keeps the screen awake.
+        EventManager.TriggerEvent(EVENT_TYPE.OnApplicationStart, null);
+    }
+
+    protected override void OnPauseChanged(bool paused) => App.Log.Info(paused ? "True" : "False");
+
+    public void AdStatusListen(string data) => App.Log.Info("AdStatusListen: " + data);
+
+    public void OnVideoAdReward(string data) => App.Log.Info("OnVideoAdReward: " + data);
+}

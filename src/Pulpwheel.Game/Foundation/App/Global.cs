@@ -1,0 +1,79 @@
+using Pulpwheel.Engine;
+using Pulpwheel.Engine.Time;
+using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.Lang;
+using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Platform.Sdk;
+
+namespace Pulpwheel.Game.Foundation.App;
+
+/// <summary>
+/// The root object of a run: it owns the managers, which live until the app ends, and the time helpers on the
+/// Unix epoch and the local day. The rest of the game reaches the managers through it.
+/// </summary>
+public sealed class Global : TSingleton<Global>
+{
+    // Offsets of masked integers come from their own stream, so counters do not change the game's chances.
+    private const int MaskSeedSalt = 0x5A17;
+
+    public ConfigManager configManager = null!;
+    public SaveManager saveManager = null!;
+    public LangManager langManager = null!;
+    public AnalyticsService analyticsService = null!;
+    public SocialAndStats socialAndStats = null!;
+
+    /// <summary>The running app: clock, zone, content, preferences and log.</summary>
+    public GameApp app = null!;
+    public GameSettings settings = new();
+    public GameTime time = null!;
+    public bool isInited;
+    public int version;
+
+    /// <summary>The epoch of every time stamp.</summary>
+    public static readonly DateTime BaseTime = GameTime.BaseTime;
+
+    private Global() => version = 5;
+
+    /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
+    public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics)
+    {
+        settings.Validate();
+        this.app = app;
+        this.settings = settings;
+        time = new GameTime(app.TimeProvider, app.TimeZone);
+        FakeInt.Masks = new RandomSource(app.Random.Seed ^ MaskSeedSalt);
+        TimeUtils.Attach(app);
+        ZephDebug.Attach(app.Log);
+        isInited = true; // set first: a manager that fails leaves the run marked started, never built twice
+        analyticsService = new AnalyticsService(analytics);
+        socialAndStats = new SocialAndStats(app, time, analyticsService, () => saveManager);
+        saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
+        configManager = new ConfigManager(app, saveManager);
+        langManager = new LangManager(app, settings.SystemLanguage);
+    }
+
+    public int GetTimeDay() => time.GetTimeDay();
+
+    public long GetTimeStamp(bool inSeconds) => time.GetTimeStamp(inSeconds);
+
+    public static long GetTimeStampOfDate(DateTime date) => GameTime.GetTimeStampOfDate(date);
+
+    public long GetTimeStamp(DateTime d) => time.GetTimeStamp(d);
+
+    public static DateTime TimeStampToDate(long timeStamp, bool inSeconds) =>
+        GameTime.TimeStampToDate(timeStamp, inSeconds);
+
+    public int GetTimeMinute() => time.GetTimeMinute();
+
+    /// <summary>
+    /// Forgets every static the game keeps, so that one process can run several games in turn. Called before a
+    /// new game's start-up puts its event bus in place and builds the managers.
+    /// </summary>
+    internal static void ForgetPreviousGame()
+    {
+        ResetForNewGame();
+        EventManager.ResetForNewGame();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pulpwheel.Game.Foundation.Data;
+
+/// <summary>One row of the "level_weapon" table.</summary>
+public sealed class LevelWeaponConfig
+{
+    public int level;
+
+    public int weaponId;
+}

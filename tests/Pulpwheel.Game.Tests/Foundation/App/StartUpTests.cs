@@ -1,0 +1,65 @@
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Pulpwheel.Engine;
+using Pulpwheel.Engine.Storage;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
+
+namespace Pulpwheel.Game.Tests.Foundation.App;
+
+public sealed class StartUpTests
+{
+    private static GameApp NewApp(Vector2 screen)
+    {
+        var content = new MemoryContent();
+        foreach (var (name, text) in FixtureTables.All())
+            content.Add("config/" + name + ".json", text);
+        return new GameApp(
+            new AppOptions
+            {
+                Clock = new FakeTimeProvider(TestGame.DefaultNow),
+                TimeZone = TestGame.Zone,
+                Seed = 3,
+                Content = content,
+                ScreenSize = screen,
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 9.6f)]
+    [InlineData(1080, 2340, 11.7f)]
+    public void The_camera_keeps_the_world_as_wide_as_on_a_nine_by_sixteen_screen(int w, int h, float size) =>
+        Assert.Equal(size, ClientApp.OrthographicSizeFor(w, h), 3);
+
+    [Fact]
+    public void The_splash_turns_its_ring_builds_the_managers_after_a_tenth_of_a_second_and_only_then_shows_the_game()
+    {
+        var app = NewApp(new Vector2(1080, 2340));
+        var starts = 0;
+        GameScenes.Start(app, new GameSettings(), new RecordedAnalytics());
+        Assert.Equal(GameScenes.SplashName, app.Scenes.Active.Name);
+        Assert.Equal(11.7f, app.Graphics.MainCamera!.OrthographicSize, 3);
+        Assert.False(Global.Singleton.isInited);
+
+        // The game scene is asked for at the end of the first frame but waits for the managers.
+        app.Tick();
+        EventManager.StartListening(EVENT_TYPE.OnApplicationStart, _ => starts++);
+        var ring = app.Scenes.Find("Splash/LoadingRing")!;
+        app.Tick();
+        Assert.Equal(GameScenes.SplashName, app.Scenes.Active.Name);
+        Assert.True(ring.LocalRotation > 0);
+
+        for (var i = 0; i < 10 && app.Scenes.Active.Name != GameScenes.GameName; i++)
+            app.Tick();
+        Assert.True(Global.Singleton.isInited);
+        Assert.NotNull(Global.Singleton.saveManager);
+        Assert.Equal(1, starts);
+        Assert.Equal(GameScenes.GameName, app.Scenes.Active.Name);
+        Assert.Equal(0, app.Log.UnexpectedErrors);
+
+        // The start-up node with the event bus survives the load.
+        Assert.NotNull(app.Scenes.Persistent.Find("ClientApp"));
+        Assert.NotNull(EventManager.instance);
+    }
+}
