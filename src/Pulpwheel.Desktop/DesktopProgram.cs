@@ -7,6 +7,7 @@ using Pulpwheel.Desktop.Host;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Desktop.Text;
 using Pulpwheel.Engine;
+using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using SDL;
@@ -85,6 +86,13 @@ public static unsafe class DesktopProgram
         var content = new FolderContent(ContentRoot);
         var capture = new FrameCapture();
         var audio = SdlAudioOutput.Open(out var audioReport);
+        // Made before the app so that the preference store, which starts first, writes to the same log.
+        var log = new Log();
+        new LogWriter(logFile, stderr, TimeProvider.System).Attach(log);
+        log.Info($"Pulpwheel starting: seed {seed}, screen {options.Shape}, data folder {folder.Root}.");
+        settings = settings with { SystemLanguage = SystemLocale.PreferredLanguage() };
+        log.Info(settings.ToString());
+        using var preferences = new FilePreferences(folder.Root, log);
         var app = new GameApp(
             new AppOptions
             {
@@ -94,15 +102,14 @@ public static unsafe class DesktopProgram
 #pragma warning restore RS0030
                 Seed = seed,
                 Content = content,
+                Log = log,
+                Preferences = preferences,
                 ScreenSize = window.Box.Size,
                 AudioOutput = audio,
                 TextInput = new SdlTextInput(window.Handle),
                 ScreenCapture = capture,
             }
         );
-        new LogWriter(logFile, stderr, TimeProvider.System).Attach(app.Log);
-        app.Log.Info($"Pulpwheel starting: seed {seed}, screen {options.Shape}, data folder {folder.Root}.");
-        app.Log.Info(settings.ToString());
         if (audio is SdlAudioOutput)
             app.Log.Info(audioReport);
         else
@@ -128,6 +135,7 @@ public static unsafe class DesktopProgram
             signals,
             options.Dev ? new FrameStats() : null
         );
+        host.FlushOnQuit.Add(preferences.Flush);
         host.Run();
         (audio as IDisposable)?.Dispose();
         app.Log.Info("Stopped.");

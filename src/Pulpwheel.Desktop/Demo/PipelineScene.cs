@@ -53,7 +53,12 @@ public static class PipelineScene
         scene.Add(
             TextNode(
                 "Sprites",
-                placed.Count == 0 ? "no atlas" : $"{placed.Count} sprites",
+                placed.Count switch
+                {
+                    0 => "no atlas",
+                    1 => "1 sprite",
+                    var n => $"{n} sprites",
+                },
                 new Vector2(0, 1.2f),
                 0.5f,
                 Color.Hex("#b2f2bb")
