@@ -25,17 +25,16 @@ public sealed unsafe class SdlRenderer : IDisposable
     public static readonly Color BarColor = Color.Hex("#0a0a0f");
 
     private readonly SDL_Renderer* _renderer;
-    private readonly List<nint> _atlas = [];
-    private readonly List<GlyphTexture> _glyphs = [];
+    private readonly TextureSet _textures;
     private readonly bool _straight;
     private Vertex[] _straightVertices = [];
-    private byte[] _straightPage = [];
 
     private SdlRenderer(SDL_Renderer* renderer)
     {
         _renderer = renderer;
         Name = SDL_GetRendererName(renderer) ?? "unknown";
         _straight = IsSoftware;
+        _textures = new TextureSet(renderer, _straight);
     }
 
     public string Name { get; }
@@ -71,30 +70,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>Uploads every atlas page; a page that is missing or unreadable is logged and drawn as nothing.</summary>
-    public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
-    {
-        foreach (var page in sprites.Pages)
-        {
-            nint texture = 0;
-            var bytes = content.Read(page.Path);
-            if (bytes is null)
-            {
-                log.Error($"Atlas page {page.Path} is missing.");
-            }
-            else
-            {
-                try
-                {
-                    texture = (nint)Upload(PixelImage.DecodePng(bytes, premultiply: !_straight));
-                }
-                catch (InvalidDataException e)
-                {
-                    log.Error($"Atlas page {page.Path}: {e.Message}");
-                }
-            }
-            _atlas.Add(texture);
-        }
-    }
+    public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log) =>
+        _textures.LoadAtlas(sprites, content, log);
 
     /// <summary>Clears to the bars, fills the game screen with <paramref name="background"/> and draws the list.</summary>
     public void Draw(DrawList list, Letterbox box, Color background, SkiaGlyphSource? glyphs)
@@ -117,7 +94,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         SetDrawColor(background);
         SDL_RenderFillRect(_renderer, null);
         if (glyphs is not null)
-            SyncGlyphPages(glyphs);
+            _textures.SyncGlyphPages(glyphs);
 
         var vertices = list.Vertices;
         var indices = list.Indices;
@@ -133,7 +110,7 @@ public sealed unsafe class SdlRenderer : IDisposable
                 sdlVertices = StraightCopy(vertices);
             foreach (var batch in list.Batches)
             {
-                var texture = TextureFor(batch.Texture);
+                var texture = _textures.For(batch.Texture);
                 // Nothing to sample, or clipped away entirely (a scroll view scrolled out of sight).
                 if (texture == null || batch.Clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
                     continue;
@@ -213,71 +190,6 @@ public sealed unsafe class SdlRenderer : IDisposable
         return (SDL_Vertex*)Unsafe.AsPointer(ref _straightVertices[0]);
     }
 
-    private SDL_Texture* TextureFor(TextureId id)
-    {
-        if (id.IsGlyphPage)
-            return id.Page < _glyphs.Count ? (SDL_Texture*)_glyphs[id.Page].Texture : null;
-        return id.Page < _atlas.Count ? (SDL_Texture*)_atlas[id.Page] : null;
-    }
-
-    private void SyncGlyphPages(SkiaGlyphSource glyphs)
-    {
-        var pages = glyphs.Pages;
-        for (var i = 0; i < pages.Count; i++)
-        {
-            var page = pages[i];
-            if (i == _glyphs.Count)
-                _glyphs.Add(new GlyphTexture { Texture = (nint)CreateTexture(GlyphPage.Size, GlyphPage.Size) });
-            var slot = _glyphs[i];
-            if (ReferenceEquals(slot.Page, page) && slot.Version == page.Version)
-                continue;
-            var pixels = page.Pixels;
-            if (_straight)
-            {
-                // White masks: straight, every texel is white and only its alpha varies.
-                if (_straightPage.Length != pixels.Length)
-                    _straightPage = new byte[pixels.Length];
-                for (var t = 0; t < pixels.Length; t += 4)
-                {
-                    _straightPage[t] = _straightPage[t + 1] = _straightPage[t + 2] = 255;
-                    _straightPage[t + 3] = pixels[t + 3];
-                }
-                pixels = _straightPage;
-            }
-            fixed (byte* p = pixels)
-                SDL_UpdateTexture((SDL_Texture*)slot.Texture, null, (nint)p, GlyphPage.Size * 4);
-            slot.Page = page;
-            slot.Version = page.Version;
-        }
-    }
-
-    private SDL_Texture* Upload(PixelImage image)
-    {
-        var texture = CreateTexture(image.Width, image.Height);
-        fixed (byte* p = image.Pixels)
-            SDL_UpdateTexture(texture, null, (nint)p, image.Pitch);
-        return texture;
-    }
-
-    private SDL_Texture* CreateTexture(int w, int h)
-    {
-        var t = SDL_CreateTexture(
-            _renderer,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-            w,
-            h
-        );
-        if (t == null)
-            throw new InvalidOperationException($"A {w}x{h} texture could not be made: {SDL_GetError()}");
-        SDL_SetTextureBlendMode(
-            t,
-            _straight ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED
-        );
-        SDL_SetTextureScaleMode(t, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        return t;
-    }
-
     private void SetClip(PixelRect clip)
     {
         if (clip.IsNone)
@@ -305,22 +217,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in _atlas)
-        {
-            if (t != 0)
-                SDL_DestroyTexture((SDL_Texture*)t);
-        }
-        foreach (var g in _glyphs)
-            SDL_DestroyTexture((SDL_Texture*)g.Texture);
-        _atlas.Clear();
-        _glyphs.Clear();
+        _textures.Dispose();
         SDL_DestroyRenderer(_renderer);
-    }
-
-    private sealed class GlyphTexture
-    {
-        public nint Texture;
-        public GlyphPage? Page;
-        public int Version;
     }
 }
