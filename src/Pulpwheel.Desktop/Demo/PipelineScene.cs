@@ -18,6 +18,9 @@ public static class PipelineScene
     private const int MaxSprites = 8;
     private const float RingRadius = 2.6f;
 
+    /// <summary>The largest side a sprite on the ring may have, in world units, so that big art still reads as a ring.</summary>
+    private const float MaxSpriteSide = 1.8f;
+
     public static Scene Load(GameApp app, string caption)
     {
         app.Scenes.Define(BuildIndex, Name, scene => Build(scene, caption));
@@ -38,9 +41,11 @@ public static class PipelineScene
         for (var i = 0; i < placed.Count; i++)
         {
             var angle = i * MathF.Tau / placed.Count;
+            var side = MathF.Max(placed[i].Size.X, placed[i].Size.Y) / 100f;
             var node = new Node(placed[i].Name)
             {
                 LocalPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * RingRadius,
+                LocalScale = Vector2.One * MathF.Min(1f, MaxSpriteSide / MathF.Max(side, 0.01f)),
             };
             node.AddComponent(new SpriteRenderer { Sprite = placed[i] });
             ring.AddChild(node);
