@@ -106,7 +106,6 @@ public static unsafe class DesktopProgram
                 Preferences = preferences,
                 ScreenSize = window.Box.Size,
                 AudioOutput = audio,
-                TextInput = new SdlTextInput(window.Handle),
                 ScreenCapture = capture,
             }
         );
@@ -115,6 +114,8 @@ public static unsafe class DesktopProgram
         else
             app.Log.Warning(audioReport);
 
+        // The text field switches the window's text input on while it has the focus.
+        app.Ui.TextInput = new SdlTextInput(window.Handle);
         using var renderer = SdlRenderer.ForWindow(window.Handle, app.Log);
         renderer.LoadAtlas(app.Graphics.Sprites, content, app.Log);
         using var glyphs = new SkiaGlyphSource(content, app.Log);

@@ -38,9 +38,6 @@ public sealed record AppOptions
     /// <summary>Where sound goes; silent when the host has no device.</summary>
     public IAudioOutput AudioOutput { get; init; } = SilentAudioOutput.Instance;
 
-    /// <summary>The host's text input, which the text field switches on and off; null where there is none.</summary>
-    public ITextInput? TextInput { get; init; }
-
     /// <summary>The host's screen capture, for screenshots; null where there is none.</summary>
     public IScreenCapture? ScreenCapture { get; init; }
 }
