@@ -131,6 +131,11 @@ public sealed unsafe class DesktopHost(
                 if (!_focused)
                     Redraw();
                 break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                app.Log.Warning("The graphics device was reset; textures are made again.");
+                renderer.RecreateTextures();
+                _redraw = true;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
                 if (_pointer.TryDown(window.ToPixels(e.button.x, e.button.y), out var down))
                     app.Input.Enqueue(down);

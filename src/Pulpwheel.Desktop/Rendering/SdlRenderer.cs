@@ -73,6 +73,9 @@ public sealed unsafe class SdlRenderer : IDisposable
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log) =>
         _textures.LoadAtlas(sprites, content, log);
 
+    /// <summary>After a device reset: every texture is made again from its source.</summary>
+    public void RecreateTextures() => _textures.Recreate();
+
     /// <summary>Clears to the bars, fills the game screen with <paramref name="background"/> and draws the list.</summary>
     public void Draw(DrawList list, Letterbox box, Color background, SkiaGlyphSource? glyphs)
     {

@@ -16,9 +16,11 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private readonly List<nint> _atlas = [];
     private readonly List<GlyphTexture> _glyphs = [];
     private byte[] _straightPage = [];
+    private (SpriteLibrary Sprites, IContentSource Content, Log Log)? _source;
 
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
     {
+        _source = (sprites, content, log);
         foreach (var page in sprites.Pages)
         {
             nint texture = 0;
@@ -108,6 +110,17 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         );
         SDL_SetTextureScaleMode(t, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         return t;
+    }
+
+    /// <summary>
+    /// Makes every texture again after the GPU device was reset (a driver update, a lost device), which takes
+    /// all textures with it. Glyph pages are uploaded again at the next frame.
+    /// </summary>
+    public void Recreate()
+    {
+        Dispose();
+        if (_source is var (sprites, content, log))
+            LoadAtlas(sprites, content, log);
     }
 
     public void Dispose()

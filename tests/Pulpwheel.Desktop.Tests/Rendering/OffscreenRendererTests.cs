@@ -118,6 +118,46 @@ public class OffscreenRendererTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public unsafe void After_a_device_reset_the_same_frame_comes_back()
+    {
+        var app = App();
+        using var glyphs = new Desktop.Text.SkiaGlyphSource(new Engine.Storage.MemoryContent());
+        app.Graphics.Glyphs = glyphs;
+        Scene(
+            app,
+            scene =>
+            {
+                SpriteAt(scene, "solid", new Vector2(-2, 4));
+                var text = new Node("Text");
+                text.AddComponent(new Demo.DemoText { Text = "Ok", Size = 3f });
+                scene.Add(text);
+            }
+        );
+        var surface = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
+        {
+            using var renderer = SdlRenderer.ForSurface(surface);
+            renderer.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
+            var list = new DrawList();
+            var box = new Desktop.Host.Letterbox(0, 0, Width, Height);
+            app.Graphics.Build(list, box.Size);
+            renderer.Draw(list, box, Blue, glyphs);
+            var before = renderer.ReadPixels();
+
+            renderer.RecreateTextures();
+            renderer.Draw(list, box, Blue, glyphs);
+
+            Assert.Equal(before.Pixels, renderer.ReadPixels().Pixels);
+            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(before, -2, 4));
+            Assert.Equal(0, app.Log.ErrorCount);
+        }
+        finally
+        {
+            SDL.SDL3.SDL_DestroySurface(surface);
+        }
+    }
+
     private sealed class LeftHalfClip : Component, IClipper
     {
         public PixelRect ClipRect(DrawContext ctx) => new(0, 0, ctx.List.ViewportSize.X / 2, ctx.List.ViewportSize.Y);
