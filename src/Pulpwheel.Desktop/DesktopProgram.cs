@@ -75,7 +75,7 @@ public static unsafe class DesktopProgram
     {
         // The game answers SIGINT and SIGTERM itself, in order; SDL's own handlers would race it.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetAppMetadata(DesktopWindow.Title, null, "app.pulpwheel");
+        SDL_SetAppMetadata(DesktopWindow.Title, null, settings.PackageId);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"No display to open the window on: {SDL_GetError()}");
 
@@ -86,6 +86,7 @@ public static unsafe class DesktopProgram
         var content = new FolderContent(ContentRoot);
         var capture = new FrameCapture();
         var audio = SdlAudioOutput.Open(out var audioReport);
+        using var audioDevice = audio as IDisposable;
         // Made before the app so that the preference store, which starts first, writes to the same log.
         var log = new Log();
         new LogWriter(logFile, stderr, TimeProvider.System).Attach(log);
@@ -138,7 +139,6 @@ public static unsafe class DesktopProgram
         );
         host.FlushOnQuit.Add(preferences.Flush);
         host.Run();
-        (audio as IDisposable)?.Dispose();
         app.Log.Info("Stopped.");
         return 0;
     }
