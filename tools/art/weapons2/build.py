@@ -15,9 +15,9 @@ if not (SHARED / "parts.py").exists():
 sys.path[:0] = [str(HERE), str(SHARED)]
 
 # The first pages' writer, by its path since it shares this file's name: render, fitted_box and check.
-_spec = importlib.util.spec_from_file_location("shared_build", SHARED / "build.py")
-shared = importlib.util.module_from_spec(_spec)
-_spec.loader.exec_module(shared)
+_found = importlib.util.spec_from_file_location("shared_build", SHARED / "build.py")
+shared = importlib.util.module_from_spec(_found)
+_found.loader.exec_module(shared)
 
 import extra_palette  # noqa: E402,F401  (adds the fruit and neon gradients to the shared palette)
 import page_boxes  # noqa: E402

@@ -39,18 +39,19 @@ def dawn_blade():
 
 
 def star_shuriken():
-    # A six-point star stretched tall to fly; a sun burns in its middle.
-    side = ("M0 -148L10 -28L38 -44L18 -10L40 0L18 10L38 44L10 28L0 148L-10 28L-38 44L-18 10"
-            "L-40 0L-18 -10L-38 -44L-10 -28Z")
+    # Six points stretched tall to fly, the four slanting ones as long as the frame allows; a sun burns in the middle.
+    tips = [(0, -148), (38, -84), (38, 84), (0, 148), (-38, 84), (-38, -84)]
+    dents = [(9, -26), (26, 0), (9, 26), (-9, 26), (-26, 0), (-9, -26)]
+    star = "M" + "L".join(f"{x} {y}L{dx} {dy}" for (x, y), (dx, dy) in zip(tips, dents)) + "Z"
+    shade = "".join(f"M{x} {y}L{dx} {dy}L0 0Z" for (x, y), (dx, dy) in zip(tips, dents))
     return weapon(74, [
         circle(0, 0, 40, "glow_gold"),
-        path(side, "steel", ST),
-        path("M0 -148L10 -28L0 0ZM0 148L-10 28L0 0ZM38 -44L18 -10L0 0ZM-38 44L-18 10L0 0ZM40 0L18 10L0 0Z"
-             "M-40 0L-18 -10L0 0Z", "#8aa4bd", extra='opacity="0.45"'),
-        shine("M-3 -120Q-4 -70 -6 -36", 4), shine("M-3 120Q-4 90 -6 60", 3, 0.5),
+        path(star, "steel", ST),
+        path(shade, "#8aa4bd", extra='opacity="0.45"'),
+        shine("M-3 -120Q-4 -70 -6 -36", 4), shine("M-30 -70L-14 -30", 3, 0.6),
         circle(0, 0, 16, "sun", O["fire"], 4),
         circle(-5, -5, 4, "#ffffff", extra='opacity="0.9"'),
-        *sparkles([(26, -100, 9), (-24, -80, 6), (24, 96, 7), (-26, 110, 8)], "#fff6c0"),
+        *sparkles([(26, -126, 9), (-24, -132, 6), (26, 128, 7), (-28, 126, 8)], "#fff6c0"),
     ], 0, top=-156, bottom=156)
 
 
