@@ -228,12 +228,12 @@ def banana_boomerang():
 
 def plum_star():
     # A five-point star stretched tall to fly true, in plum with the dusty bloom of the fruit on it.
-    star = "M0 -148L14 -22L40 -20L20 18L26 126L0 50L-26 126L-20 18L-40 -20L-14 -22Z"
-    bloom = "M0 -136L9 -22L-10 -20ZM-34 -18L-14 -8L-16 12ZM-22 112L-14 24L-4 44Z"
+    star = "M0 -148L15 -22L40 -22L24 12L28 120L0 36L-28 120L-24 12L-40 -22L-15 -22Z"
+    bloom = "M0 -136L9 -22L-10 -20ZM-34 -20L-14 -10L-18 10ZM-24 108L-18 20L-6 34Z"
     return weapon(54, [
         path(star, "plum", O["plum"]),
         path(bloom, "#ffffff", extra='opacity="0.22"'),
-        line("M0 -140V-8M-36 -20L-8 4M36 -20L8 4M-24 118L-4 24M24 118L4 24", O["plum"], 3, 0.4),
+        line("M0 -140V-8M-36 -22L-8 4M36 -22L8 4M-26 112L-4 24M26 112L4 24", O["plum"], 3, 0.4),
         shine("M-3 -110Q-4 -60 -6 -30", 4),
         circle(0, 10, 17, "plum", O["plum"], 5),
         circle(-4, 6, 10, "#ffffff", extra='opacity="0.22"'),
