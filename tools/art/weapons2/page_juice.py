@@ -2,7 +2,7 @@
 
 from frame import leaf, seed, sparkles, weapon
 from palette import OUTLINE as O
-from parts import circle, ellipse, gem, grip, guard, line, path, pommel, rect, rivet, shine
+from parts import circle, ellipse, gem, grip, group, guard, line, path, pommel, rect, rivet, shine
 
 GD = O["gold"]
 
@@ -74,7 +74,7 @@ def kiwi_kris():
         path(blade, "kiwi", O["kiwi"]),
         line(core, "#f8ffe0", 6, 0.85),
         *[seed(x, y, 1, a) for x, y, a in seeds],
-        shine("M-12 -108Q-2 -92 -14 -74", 4),
+        shine("M-7 -112Q0 -94 -10 -76", 4),
         rect(-15, 44, 30, 80, 12, "kiwi_skin", O["kiwi_skin"]),
         line(fuzz, "#e8c89a", 2.5, 0.8),
         shine("M-9 54V112", 3, 0.35),
@@ -166,9 +166,12 @@ def peach_fang():
         *grip(44, 112, fill="peach", outline=O["peach"], wraps=3),
         *guard(34, half=30, fill="gold", depth=14),
         *leaf(8, 36, 28, 14, 55),
-        path("M0 110Q20 106 20 126Q20 146 0 146Q-20 146 -20 126Q-20 106 0 110Z", "peach", O["peach"], 5),
-        line("M2 112Q-4 128 2 144", O["peach"], 3, 0.55),
-        shine("M-12 120Q-12 130 -8 136", 3, 0.7),
+        path("M0 112Q4 106 12 108Q22 112 21 128Q20 146 0 147Q-20 146 -21 128Q-22 112 -12 108Q-4 106 0 112Z",
+             "peach", O["peach"], 5),
+        line("M0 113Q6 128 1 145", O["peach"], 3, 0.55),
+        circle(10, 132, 7, "#f06a78", extra='opacity="0.35"'),
+        shine("M-14 120Q-15 130 -10 138", 3, 0.7),
+        *leaf(2, 110, 16, 10, 60, vein=False),
     ], 78)
 
 
@@ -200,8 +203,10 @@ def coconut_cleaver():
         path(blade, "coconut_meat", O["coconut"]),
         path(shell, "coconut", O["coconut"], 5),
         line(hair, "#d8b080", 2.5, 0.8),
+        line("M-16 -96Q-18 -40 -16 24M-8 -118Q-10 -40 -8 24", "#2e1808", 2.5, 0.35),
         line("M4 -100Q6 -132 24 -140", "#f4e4c8", 4, 0.9),
         shine("M10 -120V20", 4, 0.6),
+        line("M26 -126Q30 -60 28 24", "#c8bca8", 3, 0.6),
         circle(-10, -118, 4, "#3a1e0c"), circle(-4, -128, 3.5, "#3a1e0c"),
         rect(-18, 30, 36, 12, 4, "bamboo", O["bamboo"], 5),
         rect(-13, 42, 26, 86, 8, "bamboo", O["bamboo"]),
@@ -260,27 +265,37 @@ def lemon_zest():
     ], 83)
 
 
+def striped(d, clip_id):
+    """A length of straw: white, with red stripes wound round it and a little shade on its far side."""
+    stripes = "".join(f"M-14 {y}L14 {y - 16}" for y in range(-160, 150, 20))
+    return [
+        path(d, "#ffffff"),
+        f'<g clip-path="url(#{clip_id})">',
+        "  " + line(stripes, "#e8303a", 8),
+        "  " + path("M4 -160H14V150H4Z", "#8aa4bd", extra='opacity="0.3"'),
+        "</g>",
+        path(d, "none", O["red"], 5),
+    ]
+
+
 def juice_straw():
     # A bendy straw cut on the slant to a point, with an orange wheel slid on as the guard.
-    straw = "M-10 -112L14 -144V-88L12 -70L-8 -58L-10 -40V140H10V-34L12 -56"
-    tube = "M-11 -110L13 -146V-90Q14 -78 6 -70L-4 -62Q-10 -54 -10 -44V140H10V-40Q10 -48 16 -54"
-    stripes = "".join(f"M-14 {y}L14 {y - 16}" for y in range(-20, 150, 20))
-    top = "".join(f"M-12 {y}L16 {y - 16}" for y in (-110, -94))
-    clip = ['<clipPath id="straw_clip">', '  <path d="M-11 -110L13 -146V-90Q14 -78 6 -70L-4 -62Q-10 -54 -10 -44V140H10V-40Q10 -52 16 -58Z"/>', "</clipPath>"]
+    lower = "M-10 -54H10V140H-10Z"
+    upper = "M-10 -60V-130L10 -152V-60Z"
+    clips = ['<clipPath id="straw_low">', f'  <path d="{lower}"/>', "</clipPath>",
+             '<clipPath id="straw_high">', f'  <path d="{upper}"/>', "</clipPath>"]
+    tilted = [*striped(upper, "straw_high"),
+              path("M10 -152Q22 -140 18 -130Q12 -124 8 -132Q5 -142 10 -152Z", "orange", O["peel"], 3),
+              shine("M-5 -70V-124", 3, 0.7)]
     return weapon(56, [
-        path("M-11 -110L13 -146V-90Q14 -78 6 -70L-4 -62Q-10 -54 -10 -44V140H10V-40Q10 -52 16 -58Z", "#ffffff"),
-        '<g clip-path="url(#straw_clip)">',
-        "  " + line(stripes + top, "#e8303a", 8),
-        "  " + path("M6 -150H20V160H6Z", "#8aa4bd", extra='opacity="0.3"'),
-        "</g>",
-        path("M-11 -110L13 -146V-90Q14 -78 6 -70L-4 -62Q-10 -54 -10 -44V140H10V-40Q10 -52 16 -58Z", "none", O["red"], 5),
-        line("M-8 -72l14 -8M-8 -64l16 -8", O["red"], 2.5, 0.5),
+        *striped(lower, "straw_low"),
+        *group(tilted, "rotate(12 0 -60)"),
+        *[rect(-12, y, 24, 5, 2.5, "#ffffff", O["red"], 2.5) for y in (-70, -63, -56)],
         shine("M-5 -20V128", 3, 0.7),
-        path("M13 -146Q22 -132 18 -124Q12 -118 8 -126Q6 -134 13 -146Z", "orange", O["peel"], 3),
         circle(0, 36, 26, "peel", O["peel"], 5), circle(0, 36, 21, "#fff4d8"), circle(0, 36, 18, "orange_flesh"),
         line("M0 36V18M0 36L16 28M0 36L16 44M0 36V54M0 36L-16 44M0 36L-16 28", "#fff4d8", 3),
         shine("M-16 24Q-10 16 -2 14", 3, 0.8),
-    ], 90, top=-150, bottom=144, defs=clip, local_ids=("straw_clip",))
+    ], 90, top=-150, bottom=144, defs=clips, local_ids=("straw_low", "straw_high"))
 
 
 def smoothie_saber():
