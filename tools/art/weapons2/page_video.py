@@ -12,17 +12,20 @@ def feather_quill():
     # The quill is cut into a gold nib at the top; the vane streams out below the hand.
     vane = "M0 -70Q30 -40 30 30Q28 100 4 146Q-2 140 -4 120Q-30 80 -30 10Q-30 -46 0 -70Z"
     barbs = "".join(f"M0 {y}Q{14} {y - 4} {26} {y + 10}M0 {y}Q-14 {y - 4} -26 {y + 10}" for y in range(-50, 120, 18))
+    clip = ['<clipPath id="quill_vane">', f'  <path d="{vane}"/>', "</clipPath>"]
     return weapon(58, [
         path(vane, "feather", O["feather"]),
-        line(barbs, "#4a8ae0", 3, 0.7),
-        path("M-30 40Q-20 50 -22 70L-14 66Z", "#4a8ae0", extra='opacity="0.6"'),
+        '<g clip-path="url(#quill_vane)">',
+        "  " + line(barbs, "#4a8ae0", 3, 0.7),
+        "</g>",
+        path(vane, "none", O["feather"]),
         path("M-3 -120H3Q5 40 2 140H-2Q-5 40 -3 -120Z", "#ffffff", O["feather"], 3),
         shine("M-18 -30Q-24 20 -18 80", 4, 0.8),
         path("M0 -154L9 -122Q6 -112 0 -110Q-6 -112 -9 -122Z", "gold", GD, 4),
         line("M0 -146V-124", GD, 2.5),
         circle(0, -124, 2.5, GD),
         rect(-6, -112, 12, 10, 3, "gold", GD, 3),
-    ], -80, top=-158, bottom=150)
+    ], -80, top=-158, bottom=150, defs=clip, local_ids=("quill_vane",))
 
 
 def paper_plane():
@@ -188,6 +191,7 @@ def rock_guitar():
         path("M-14 56L6 56L-6 86L12 86L-10 128L-2 98L-16 98Z", "#ffffff", "#5a5070", 3),
         rect(-18, 60, 36, 8, 2, "gunmetal", O["gunmetal"], 3),
         shine("M-30 74L-24 96", 4),
+        circle(22, 106, 4.5, "gold", GD, 2.5), circle(16, 120, 4.5, "gold", GD, 2.5),
         rect(-6, -120, 12, 160, 3, "#ffffff", O["pearl"], 4),
         line("M-6 -90H6M-6 -60H6M-6 -30H6M-6 0H6", O["pearl"], 2, 0.6),
         line("M-2 -126V110M2 -126V110", "#cfe0ee", 1.5),
@@ -214,18 +218,23 @@ def pizza_wheel():
 
 
 def lollipop_blade():
-    # The stick is honed into the blade; the lolly is the hilt, a rainbow swirl.
-    swirl = "M0 100m0 -6a6 6 0 1 1 -6 6a12 12 0 1 1 12 12a18 18 0 1 1 -18 -18a24 24 0 1 1 24 24"
+    # The stick is honed into the blade; the lolly is the hilt, six colours wound into a swirl.
+    colours = ["#ff3a4a", "#ff9a1e", "#ffe03a", "#5ccf4a", "#3aa8ff", "#a04cff"]
+    arms = [line("M0 100q10 -16 26 -14q14 4 12 22", c, 11, None) for c in colours]
+    clip = ['<clipPath id="lolly_disc">', '  <circle cx="0" cy="100" r="38"/>', "</clipPath>"]
     return weapon(70, [
         path("M-6 60V-120L0 -152L6 -120V60Z", "candy", O["candy"], 5),
         line("M0 -144V50", "#f2c8d0", 2, 0.8),
         shine("M-3 -120V40", 2.5, 0.8),
-        circle(0, 100, 38, "#fff4a8", "#8a1f4a"),
-        line(swirl, "#ff4a8a", 7), line(swirl + "a30 30 0 0 1 -10 28", "#3ab8ff", 3, 0.85),
+        circle(0, 100, 38, "#fff8e8"),
+        '<g clip-path="url(#lolly_disc)">',
+        *[f'  <g transform="rotate({i * 60} 0 100)">{arm}</g>' for i, arm in enumerate(arms)],
+        "</g>",
+        circle(0, 100, 7, "#ffffff"),
         circle(0, 100, 38, "none", "#8a1f4a"),
         path("M-26 80Q-26 70 -16 66", "none", "#ffffff", 5, 'stroke-opacity="0.8"'),
         rect(-12, 54, 24, 8, 3, "pinkcream", O["pink"], 3),
-    ], 100, top=-156, bottom=142)
+    ], 100, top=-156, bottom=142, defs=clip, local_ids=("lolly_disc",))
 
 
 def bubble_wand():
@@ -248,21 +257,24 @@ def bubble_wand():
 
 def golden_key():
     # The page's showpiece: a gold key, bit up, bow shaped as a heart, a red tassel hanging from it.
-    bow = "M0 136C-10 128 -36 112 -36 92C-36 74 -14 70 0 86C14 70 36 74 36 92C36 112 10 128 0 136Z"
+    bow = "M0 106C-10 98 -36 82 -36 62C-36 44 -14 40 0 56C14 40 36 44 36 62C36 82 10 98 0 106Z"
+    inner = "M0 94C-6 88 -24 78 -24 64C-24 54 -12 52 0 64C12 52 24 54 24 64C24 78 6 88 0 94Z"
     return weapon(72, [
-        ellipse(0, -20, 42, 140, "glow_gold"),
+        ellipse(0, -30, 42, 130, "glow_gold"),
         path("M4 -150H26V-138H16V-126H26V-114H16V-104H26V-92H4Z", "gold", GD, 5),
-        path("M-7 -152H7V70H-7Z", "goldbar", GD, 5),
-        rect(-13, -80, 26, 10, 4, "gold", GD, 4), rect(-13, 50, 26, 12, 4, "gold", GD, 4),
-        shine("M-3 -140V40", 3),
-        path("M-8 136Q-10 144 -14 150", "none", "#8a1020", 4),
+        path("M-7 -152H7V44H-7Z", "goldbar", GD, 5),
+        rect(-13, -80, 26, 10, 4, "gold", GD, 4), rect(-13, 22, 26, 12, 4, "gold", GD, 4),
+        shine("M-3 -140V14", 3),
+        path("M0 104Q-8 112 -2 118Q6 112 0 104Z", "none", "#8a1020", 3),
+        circle(0, 120, 5, "cherry", O["cherry"], 2.5),
+        path("M-5 124L-11 150H11L5 124Z", "cherry_red", O["red"], 3),
+        line("M-6 132L-7 148M0 130V148M6 132L7 148", "#8a1020", 1.5, 0.7),
         path(bow, "gold", GD),
-        path("M0 124C-6 118 -24 108 -24 94C-24 84 -12 82 0 94C12 82 24 84 24 94C24 108 6 118 0 124Z",
-             "none", "#fff6c0", 3, 'stroke-opacity="0.7"'),
-        *gem(0, 100, 8, "ruby", O["red"]),
-        shine("M-28 88Q-26 78 -16 76", 3, 0.8),
-        *sparkles([(28, -120, 10), (-24, -40, 7), (26, 30, 6)]),
-    ], 60, top=-156, bottom=150)
+        path(inner, "none", "#fff6c0", 3, 'stroke-opacity="0.7"'),
+        *gem(0, 70, 8, "ruby", O["red"]),
+        shine("M-28 58Q-26 48 -16 46", 3, 0.8),
+        *sparkles([(28, -120, 10), (-24, -40, 7), (26, 10, 6)]),
+    ], 70, top=-156, bottom=152)
 
 
 WEAPONS = [feather_quill(), paper_plane(), toy_rocket(), pencil_dart(), wrench_spinner(), garden_trowel(),
