@@ -126,24 +126,26 @@ def bamboo_arrow():
 
 
 def neon_katana():
-    # Black steel with a neon edge, the glow it fires with all round it; the wrap is magenta.
-    blade = "M-10 32Q-16 -50 -5 -126Q0 -144 15 -154Q20 -136 16 -118Q6 -44 10 32Z"
-    edge = "M15 -150Q18 -132 14 -116Q4 -44 8 28"
-    wrap_diamonds = "".join(f"M0 {y}l7 7l-7 7l-7 -7Z" for y in range(50, 126, 16))
+    # Black steel cut to a chisel point, its edge lit in neon, the glow it fires with all round it;
+    # the magenta wrap is banded with light.
+    blade = "M-11 30Q-16 -40 -9 -116L15 -154Q22 -96 12 30Z"
+    edge = "M-6 -118L13 -148Q19 -96 9 24"
+    bands = "".join(f"M-12 {y}H12" for y in (62, 82, 102))
     return weapon(65, [
         ellipse(2, -60, 36, 110, "glow_cyan"),
         path(blade, "obsidian", O["obsidian"]),
         line(edge, "#35c8ff", 9, 0.55), line(edge, "#e8ffff", 3.5),
-        line("M-6 -110Q-10 -50 -6 24", "#a04cff", 3, 0.5),
-        shine("M-5 -100Q-9 -50 -6 20", 3, 0.45),
-        rect(-8, 22, 16, 12, 3, "gunmetal", O["gunmetal"], 4),
-        path("M-30 38L-22 30H22L30 38L22 46H-22Z", "obsidian", O["obsidian"], 5),
-        line("M-24 38H24", "#35c8ff", 3, 0.9),
-        rect(-11, 46, 22, 84, 7, "magenta", O["magenta"]),
-        path(wrap_diamonds, "#ffd8f4", extra='opacity="0.9"'),
-        rect(-12, 128, 24, 12, 4, "obsidian", O["obsidian"], 4),
+        line("M-2 -100Q-6 -40 -2 16", "#a04cff", 3, 0.6),
+        shine("M-6 -100Q-10 -50 -7 20", 3, 0.45),
+        rect(-9, 22, 18, 12, 3, "gunmetal", O["gunmetal"], 4),
+        rect(-28, 32, 56, 14, 3, "obsidian", O["obsidian"], 5),
+        line("M-22 39H22", "#35c8ff", 3, 0.9),
+        rect(-12, 46, 24, 82, 6, "magenta", O["magenta"]),
+        line(bands, "#35c8ff", 6, 0.45), line(bands, "#e8ffff", 2.5),
+        shine("M-7 52V122", 3, 0.4),
+        path("M-12 128H12L8 142H-8Z", "obsidian", O["obsidian"], 4),
         circle(0, 146, 4, "#e8ffff"),
-        *sparkles([(26, -126, 9, ), (-26, -40, 6)]),
+        *sparkles([(26, -126, 9), (-26, -40, 6)]),
     ], 88, top=-158, bottom=152)
 
 
