@@ -16,7 +16,8 @@ def seed(x, y, s=1.0, angle=0, colour="#2a1410"):
     d = f"M0 {-5 * s}Q{3.4 * s} 0 0 {4 * s}Q{-3.4 * s} 0 0 {-5 * s}Z"
     glint = f"M{-0.8 * s} {-1.6 * s}l{0.6 * s} {-1.6 * s}"
     return (f'<g transform="translate({x} {y}) rotate({angle})"><path d="{d}" fill="{colour}"/>'
-            f'<path d="{glint}" fill="none" stroke="#ffffff" stroke-width="{max(1, 1.2 * s)}" stroke-opacity="0.7"/></g>')
+            f'<path d="{glint}" fill="none" stroke="#ffffff" stroke-width="{max(1, 1.2 * s)}" '
+            'stroke-opacity="0.7"/></g>')
 
 
 def leaf_d(x, y, length, width, angle):

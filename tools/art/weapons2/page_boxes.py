@@ -4,7 +4,7 @@ import math
 
 from frame import leaf, sparkles, weapon
 from palette import OUTLINE as O
-from parts import circle, ellipse, gem, grip, group, guard, line, path, pommel, rect, shine
+from parts import circle, ellipse, gem, grip, guard, line, path, pommel, rect, shine
 
 GD = O["gold"]
 ST = O["steel"]
@@ -95,16 +95,16 @@ def coming_soon():
 def football(cx, cy, r, clip_id):
     """A black-and-white ball: a pentagon in the middle and the edges of five more at the rim."""
 
-    def pentagon(x, y, s, turn):
-        pts = [f"{x + s * math.sin(math.radians(turn + 72 * i)):.2f} {y - s * math.cos(math.radians(turn + 72 * i)):.2f}"
-               for i in range(5)]
-        return "M" + "L".join(pts) + "Z"
+    def at(x, y, dist, degrees):
+        """The point `dist` from (x, y) towards `degrees` (0 = up, clockwise)."""
+        a = math.radians(degrees)
+        return x + dist * math.sin(a), y - dist * math.cos(a)
 
-    rim = "".join(pentagon(cx + r * 1.02 * math.sin(math.radians(36 + 72 * i)),
-                           cy - r * 1.02 * math.cos(math.radians(36 + 72 * i)), r * 0.38, 36 + 72 * i)
-                  for i in range(5))
-    seams = "".join(f"M{cx + r * 0.36 * math.sin(math.radians(72 * i)):.2f} {cy - r * 0.36 * math.cos(math.radians(72 * i)):.2f}"
-                    f"L{cx + r * 0.62 * math.sin(math.radians(72 * i)):.2f} {cy - r * 0.62 * math.cos(math.radians(72 * i)):.2f}"
+    def pentagon(x, y, s, turn):
+        return "M" + "L".join("{:.2f} {:.2f}".format(*at(x, y, s, turn + 72 * i)) for i in range(5)) + "Z"
+
+    rim = "".join(pentagon(*at(cx, cy, r * 1.02, 36 + 72 * i), r * 0.38, 36 + 72 * i) for i in range(5))
+    seams = "".join("M{:.2f} {:.2f}L{:.2f} {:.2f}".format(*at(cx, cy, r * 0.36, 72 * i), *at(cx, cy, r * 0.62, 72 * i))
                     for i in range(5))
     clip = [f'<clipPath id="{clip_id}">', f'  <circle cx="{cx}" cy="{cy}" r="{r}"/>', "</clipPath>"]
     body = [

@@ -100,13 +100,15 @@ def mango_machete():
 
 def lime_cutter():
     # A small paring knife: lime-green blade with a lime wheel on its face and a curl of zest for a guard.
-    blade = "M-15 34V-84Q-15 -112 8 -112Q20 -112 20 -96Q18 -20 15 34Z"
-    wheel = "".join(f"M2 -30l{dx} {dy}" for dx, dy in ((0, -13), (11, -7), (11, 7), (0, 13), (-11, 7), (-11, -7)))
+    blade = "M-14 34V-78Q-16 -114 12 -116Q32 -114 28 -84Q20 -40 14 34Z"
+    wheel = "".join(f"M4 -30l{dx} {dy}" for dx, dy in ((0, -13), (11, -7), (11, 7), (0, 13), (-11, 7), (-11, -7)))
     return weapon(47, [
         path(blade, "lime", O["lime"]),
-        circle(2, -30, 16, "#f0ffc8", O["lime"], 4), circle(2, -30, 12, "lime"),
+        circle(4, -30, 16, "#f0ffc8", O["lime"], 4), circle(4, -30, 12, "lime"),
         line(wheel, "#f8ffe0", 2.5, 0.9),
-        shine("M-9 -90Q-8 -104 4 -106", 4), shine("M-9 -62V18", 4, 0.6),
+        shine("M-8 -84Q-8 -104 8 -108", 4), shine("M-8 -58V18", 4, 0.6),
+        *[circle(x, y, 1.8, "#4f9a1a", extra='opacity="0.5"')
+          for x, y in ((14, -96), (20, -80), (8, 2), (-6, 12), (10, 20))],
         line("M-24 40C-24 26 24 26 24 40S-16 56 -16 44S16 34 14 46", O["lime"], 10),
         line("M-24 40C-24 26 24 26 24 40S-16 56 -16 44S16 34 14 46", "#c8f060", 5),
         rect(-15, 52, 30, 72, 12, "lightwood", O["lightwood"]),
@@ -138,7 +140,8 @@ def pineapple_pike():
     body = "M0 -96Q26 -96 26 -60Q26 -24 0 -20Q-26 -24 -26 -60Q-26 -96 0 -96Z"
     crown = [(-4, -94, 48, 14, -18), (4, -94, 48, 14, 18), (-8, -92, 36, 12, -44), (8, -92, 36, 12, 44),
              (0, -96, 58, 14, 0)]
-    lattice = "M-20 -84L12 -26M-24 -60L-4 -22M-6 -94L24 -44M6 -96L26 -64M20 -84L-12 -26M24 -60L4 -22M6 -94L-24 -44M-6 -96L-26 -64"
+    lattice = ("M-20 -84L12 -26M-24 -60L-4 -22M-6 -94L24 -44M6 -96L26 -64"
+               "M20 -84L-12 -26M24 -60L4 -22M6 -94L-24 -44M-6 -96L-26 -64")
     return weapon(49, [
         path("M-7 -30H7V140H-7Z", "lightwood", O["lightwood"], 5),
         line("M-2 0V130", "#ffffff", 2.5, 0.35),

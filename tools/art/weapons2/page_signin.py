@@ -124,7 +124,8 @@ def crescent_moon():
         shine("M2 -138Q24 -120 26 -110", 4),
         path("M-4 -36Q4 -30 10 -34L8 -16H-8Z", "gold", GD, 4),
         rect(-9, -20, 18, 150, 8, "navy", O["navy"]),
-        *[path(star_d(x, y, 6, 0.45), "gold", extra='opacity="0.95"') for x, y in ((0, 0), (-2, 40), (2, 80), (-1, 114))],
+        *[path(star_d(x, y, 6, 0.45), "gold", extra='opacity="0.95"')
+          for x, y in ((0, 0), (-2, 40), (2, 80), (-1, 114))],
         shine("M-5 -10V120", 3, 0.35),
         circle(0, 138, 8, "pearl", O["pearl"], 3),
         *sparkles([(-26, -120, 8), (-24, -60, 5)]),

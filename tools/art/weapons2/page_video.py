@@ -2,7 +2,7 @@
 
 from frame import leaf, sparkles, weapon
 from palette import OUTLINE as O
-from parts import circle, ellipse, gem, grip, guard, line, path, pommel, rect, rivet, shine
+from parts import circle, ellipse, gem, grip, line, path, rect, rivet, shine
 
 GD = O["gold"]
 ST = O["steel"]
