@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using Pulpwheel.Desktop.Audio;
 using Pulpwheel.Desktop.Cli;
-using Pulpwheel.Desktop.Demo;
 using Pulpwheel.Desktop.Host;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Desktop.Text;
@@ -121,7 +120,8 @@ public static unsafe class DesktopProgram
         renderer.LoadAtlas(app.Graphics.Sprites, content, app.Log);
         using var glyphs = new SkiaGlyphSource(content, app.Log);
         app.Graphics.Glyphs = glyphs;
-        PipelineScene.Load(app, $"{options.Shape} · {renderer.Name} · seed {seed}");
+        using var analytics = new AnalyticsFile(folder.AnalyticsPath);
+        GameScenes.Start(app, settings, analytics);
         app.Log.Info(
             $"Ready in {started.ElapsedMilliseconds} ms: {SDL_GetCurrentVideoDriver()} video, {renderer.Name} "
                 + $"renderer, {window.PixelWidth}x{window.PixelHeight} pixels, {app.Graphics.Sprites.Count} sprites, "

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 
-namespace Pulpwheel.Desktop.Demo;
+namespace Pulpwheel.Desktop.Tests.Text;
 
 /// <summary>
 /// One line of outlined text centred on its node, straight from the glyph source: enough to see that text is
 /// crisp, that Chinese falls back to an installed face and that outlines grow as they should.
 /// </summary>
-public sealed class DemoText : Renderable
+public sealed class TestText : Renderable
 {
     public string Text { get; set; } = "";
 
