@@ -172,6 +172,8 @@ public sealed class Playthrough : IDisposable
             throw new PlaytestException(
                 $"'{node.PathName}' cannot be tapped: the tap lands on '{hit?.PathName ?? "nothing"}'."
             );
+        if (hit.GetComponentInParent<UiButton>() is { IsInteractable: false } button)
+            throw new PlaytestException($"'{button.Node.PathName}' is disabled.");
         return TapAt(at);
     }
 
