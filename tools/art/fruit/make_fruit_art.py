@@ -12,6 +12,8 @@ sys.path.insert(0, str(Path(__file__).parent))
 
 import fruit_cut  # noqa: E402
 import fruit_extra as extra  # noqa: E402
+import scene_backgrounds  # noqa: E402
+import scene_logo  # noqa: E402
 from fruit_kinds import KINDS, BY_KEY  # noqa: E402
 from svg import ART, Picture, g, write  # noqa: E402
 
@@ -22,6 +24,17 @@ SPLASHES = {"juice_splash_blob": (extra.splash_blob, 240, 240), "juice_splash_bu
             "juice_splash_spray": (extra.splash_spray, 220, 200), "juice_piece": (extra.juice_piece, 64, 88)}
 
 
+
+
+def scenes():
+    for name, draw in (("orchard", scene_backgrounds.orchard), ("menus", scene_backgrounds.menus),
+                       ("pitch", scene_backgrounds.pitch)):
+        pic = Picture(1080, 1920, 0, 0)
+        write("scene/backgrounds", f"scene_bg_{name}", pic.add(draw(pic)))
+    logo = Picture(1040, 720, 520, 380)
+    write("scene", "scene_logo", logo.add(scene_logo.logo(logo)))
+    icon = Picture(256, 256)
+    write("scene", "scene_window_icon", icon.add(scene_logo.icon(icon)))
 
 
 def main():
@@ -59,3 +72,4 @@ def main():
 
 if __name__ == "__main__":
     main()
+    scenes()
