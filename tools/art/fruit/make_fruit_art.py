@@ -12,10 +12,12 @@ sys.path.insert(0, str(Path(__file__).parent))
 
 import fruit_cut  # noqa: E402
 import fruit_extra as extra  # noqa: E402
+import juice_cup  # noqa: E402
+import juice_sets  # noqa: E402
 import scene_backgrounds  # noqa: E402
 import scene_logo  # noqa: E402
 from fruit_kinds import KINDS, BY_KEY  # noqa: E402
-from svg import ART, Picture, g, write  # noqa: E402
+from svg import ART, Picture, fit, g, write  # noqa: E402
 
 BOSSES = [(11, "banana_bunch", "banana", extra.boss_banana, (200, 200)),
           (12, "grape_bunch", "grape", extra.boss_grape, (170, 190)),
@@ -35,6 +37,23 @@ def scenes():
     write("scene", "scene_logo", logo.add(scene_logo.logo(logo)))
     icon = Picture(256, 256)
     write("scene", "scene_window_icon", icon.add(scene_logo.icon(icon)))
+
+
+def juices():
+    for name, color, garnish in juice_sets.RING:
+        pic = Picture(0, 0)
+        write("juice", name, fit(pic.add(juice_sets.ring(pic, color, garnish))))
+    for name, draw in juice_sets.FINISH + juice_sets.BONUS:
+        pic = Picture(0, 0)
+        write("juice", name, fit(pic.add(draw(pic))))
+    left, top, w, h = juice_cup.BOX
+    pivot = (-left / w, (h + top) / h)
+    for name, draw in (("juicer_back", juice_cup.back), ("juicer_front", juice_cup.front),
+                       ("juicer_mask", juice_cup.mask)):
+        pic = Picture(w, h, -left, -top, pivot=pivot)
+        write("juice", name, pic.add(draw(pic)))
+    counter = Picture(1080, 330, 0, 0, pivot=(0.5, 0))
+    write("scene/backgrounds", "scene_counter", counter.add(juice_cup.counter(counter)))
 
 
 def main():
@@ -73,3 +92,4 @@ def main():
 if __name__ == "__main__":
     main()
     scenes()
+    juices()

@@ -110,7 +110,7 @@ class Picture:
             f'width="{num(self.w)}" height="{num(self.h)}" viewBox="0 0 {num(self.w)} {num(self.h)}"'
         )
         if self.pivot:
-            head += f' data-pivot="{num(self.pivot[0])} {num(self.pivot[1])}"'
+            head += f' data-pivot="{self.pivot[0]:.4g} {self.pivot[1]:.4g}"'
         if self.slice:
             head += f' data-slice="{" ".join(num(v) for v in self.slice)}"'
         out = [head + ">"]
@@ -142,3 +142,23 @@ def write(folder, name, pic):
     target = ART / folder / f"{name}.svg"
     target.parent.mkdir(parents=True, exist_ok=True)
     target.write_text(text, encoding="utf-8")
+
+
+def fit(pic, margin=4, span=1000):
+    """Cuts the canvas to where the paint lies plus a margin, so garnish that leans out of a glass is
+    never cropped. Needs rsvg-convert and ImageMagick's convert."""
+    import subprocess
+    import tempfile
+
+    pic.w = pic.h = span
+    pic.ox = pic.oy = span / 2
+    with tempfile.TemporaryDirectory() as tmp:
+        src, png = Path(tmp) / "a.svg", Path(tmp) / "a.png"
+        src.write_text(pic.text(), encoding="utf-8")
+        subprocess.run(["rsvg-convert", str(src), "-o", str(png)], check=True)
+        box = subprocess.run(["convert", str(png), "-trim", "-format", "%w %h %X %Y", "info:"], check=True,
+                             capture_output=True, text=True).stdout.split()
+    w, h, x, y = (int(v) for v in box)
+    pic.w, pic.h = w + 2 * margin, h + 2 * margin
+    pic.ox, pic.oy = span / 2 - x + margin, span / 2 - y + margin
+    return pic
