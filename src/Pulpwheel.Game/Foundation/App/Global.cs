@@ -4,6 +4,8 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Meta.Achievements;
+using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 
@@ -20,6 +22,8 @@ public sealed class Global : TSingleton<Global>
 
     public ConfigManager configManager = null!;
     public SaveManager saveManager = null!;
+    public AchievementCollector achievementCollector = null!;
+    public DailyTaskCollector dailyTaskCollector = null!;
     public LangManager langManager = null!;
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
@@ -36,7 +40,10 @@ public sealed class Global : TSingleton<Global>
 
     private Global() => version = 5;
 
-    /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
+    /// <summary>
+    /// Builds the managers, in the order their dependencies need: the save before the tables, and both before
+    /// the collectors that count into the save from the tables.
+    /// </summary>
     public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics)
     {
         settings.Validate();
@@ -51,7 +58,9 @@ public sealed class Global : TSingleton<Global>
         socialAndStats = new SocialAndStats(app, time, analyticsService, () => saveManager);
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
+        achievementCollector = new AchievementCollector(saveManager, configManager);
         langManager = new LangManager(app, settings.SystemLanguage);
+        dailyTaskCollector = new DailyTaskCollector(saveManager, configManager);
     }
 
     public int GetTimeDay() => time.GetTimeDay();
