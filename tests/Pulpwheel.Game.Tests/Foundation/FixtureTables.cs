@@ -68,8 +68,8 @@ public static class FixtureTables
             ["economics_analyse"] = EconomicsAnalyse,
             ["level_weapon"] = """{"level": [5,12], "weaponId": [2,3]}""",
             ["daily_task"] = DailyTask,
-            ["daily_task_box"] = """{"id": [1], "weaponId": [3], "medalsId": [0], "score": [40], "desc": [""]}""",
-            ["permanent_task_box"] = """{"id": [1], "coin": [100], "diamond": [5], "score": [50]}""",
+            ["daily_task_box"] = """{"id": [0], "weaponId": [3], "medalsId": [0], "score": [40], "desc": [""]}""",
+            ["permanent_task_box"] = """{"id": [0], "coin": [100], "diamond": [5], "score": [50]}""",
             ["lang"] = Lang,
         };
 

@@ -77,8 +77,11 @@ public sealed partial class DailyTaskCollector
         if (!TakeBox(_save.playerData.dailyBox, index))
             return false;
         var box = _tables.dailyBoxConfig[index];
+        // The medal is claimed in memory first, so that the weapon's write stores the whole box.
+        if (!_save.IsAchievementLocked(box.medalsId))
+            _save.playerData.achievement_finished.Add(box.medalsId);
         _save.SetWeaponUnlock(box.weaponId, DailyBoxWeaponSource);
-        _save.SetAchievementLock(box.medalsId);
+        _save.SetAchievementLock(box.medalsId); // stores it when the weapon was owned already, and reports it
         return true;
     }
 

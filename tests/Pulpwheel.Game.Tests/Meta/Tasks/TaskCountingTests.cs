@@ -12,7 +12,7 @@ public sealed class TaskCountingTests
     private static readonly int[] AllTasks = [.. Enumerable.Range(1, 18)];
 
     [Fact]
-    public void A_fresh_game_draws_two_easy_two_medium_and_one_hard_task_and_keeps_them_on_restart()
+    public void A_fresh_game_draws_two_easy_two_medium_and_one_hard_task_and_later_starts_keep_the_tasks_held()
     {
         var game = ShippedGame.Start();
         var tasks = ShippedGame.Data.dailyTasks;
@@ -20,11 +20,13 @@ public sealed class TaskCountingTests
         Assert.Equal([1, 1, 2, 2, 3], tasks.Keys.Select(Difficulty).Order());
         Assert.All(tasks.Values, p => Assert.Equal(0, p));
         Assert.Equal(0, ShippedGame.Data.dailyTaskDay);
-        var drawn = tasks.Keys.ToArray();
 
+        tasks.Clear();
+        tasks[13] = 2; // a set the seeded draw would not make
+        ShippedGame.Save.SaveData();
         game.Restart();
 
-        Assert.Equal(drawn, ShippedGame.Data.dailyTasks.Keys);
+        Assert.Equal(new Dictionary<int, int> { [13] = 2 }, ShippedGame.Data.dailyTasks);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Meta.Tasks;
+using Pulpwheel.Game.Tests.Foundation;
 using TaskStatus = Pulpwheel.Game.Meta.Tasks.TaskStatus;
 
 namespace Pulpwheel.Game.Tests.Meta.Tasks;
@@ -46,7 +47,11 @@ public sealed class TaskRewardTests
         Assert.Equal([1, 1, 0], data.dailyBox);
 
         Assert.False(ShippedGame.Tasks.OpenDailyBox(2)); // locked
+        string? storedAtUnlock = null;
+        EventManager.StartListening(EVENT_TYPE.OnUnlockWeapon, _ => storedAtUnlock = StoredSaves.Stored(game.Prefs));
         Assert.True(ShippedGame.Tasks.OpenDailyBox(0));
+        Assert.Contains("\"dailyBox\":[2,1,0]", storedAtUnlock); // the weapon's write holds the opened box
+        Assert.Contains("\"achievement_finished\":[65]", storedAtUnlock); // and its medal
         Assert.False(ShippedGame.Tasks.OpenDailyBox(0));
         Assert.True(ShippedGame.Tasks.OpenPermanentBox(1, multiplier: 2));
         Assert.False(ShippedGame.Tasks.OpenPermanentBox(1, multiplier: 1));
