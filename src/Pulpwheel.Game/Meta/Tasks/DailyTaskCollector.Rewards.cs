@@ -27,9 +27,9 @@ public sealed partial class DailyTaskCollector
         var day = _save.CreateCountDays();
         if (day <= _save.GetDailyTaskDay())
             return false;
-        _save.SetDailyTaskDay(day);
+        // One write for the day and its tasks: a day stored without its new tasks would keep yesterday's all day.
+        _save.playerData.dailyTaskDay = day;
         _save.playerData.dailyTasks.Clear();
-        _save.SaveData();
         CreateTask();
         return true;
     }
@@ -128,6 +128,7 @@ public sealed partial class DailyTaskCollector
             _save.ChangeCoin(coin, TaskCoinOrigin);
         if (diamond != 0)
             _save.ChangeDiamond(diamond);
-        _save.SaveData(); // stores the claim even when the reward is empty
+        if (coin == 0 && diamond == 0)
+            _save.SaveData(); // nothing to pay still stores the claim
     }
 }
