@@ -107,6 +107,12 @@ public sealed class TaskRewardTests
             else
                 Assert.Equal(DailyTaskCollector.Claimed, tasks[kept]);
         }
+        var held = new Dictionary<int, int>(tasks);
+
+        game.Restart();
+
+        Assert.Equal(212, ShippedGame.Data.dailyTaskDay);
+        Assert.Equal(held, ShippedGame.Data.dailyTasks);
     }
 
     [Fact]
