@@ -8,6 +8,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Time;
 using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine;
 
@@ -38,7 +39,7 @@ public sealed record AppOptions
 /// <summary>
 /// One running game: its scenes, clock, input and services. The host calls <see cref="Tick"/> once per fixed
 /// step of 1/60 s, then draws. One frame runs in this order: queued input, UI pointer handling, physics step and
-/// contacts, component updates, routines, timers and tweens, after-frame calls, deferred destruction.
+/// contacts, component updates, routines, timers and tweens, after-frame calls, deferred destruction, UI layout.
 /// </summary>
 public sealed class GameApp
 {
@@ -57,6 +58,8 @@ public sealed class GameApp
         Templates = new Templates();
         ScreenSize = options.ScreenSize;
         Graphics = new GraphicsSystem(this);
+        Ui = new UiSystem(this);
+        Input.PointerHandler = Ui;
         Audio = new AudioSystem(this);
         Physics = new PhysicsWorld(this);
     }
@@ -90,6 +93,9 @@ public sealed class GameApp
     public IPreferenceStore Preferences => Options.Preferences;
 
     public GraphicsSystem Graphics { get; }
+
+    /// <summary>The UI's event system and layout pass.</summary>
+    public UiSystem Ui { get; }
 
     public AudioSystem Audio { get; }
 
@@ -129,6 +135,7 @@ public sealed class GameApp
         Components.RunAfterFrames();
         Routines.RunPhase(typeof(Wait.EndOfFrameWait));
         Scenes.RunDeferredDestruction();
+        Ui.LayoutNow();
         Audio.MixFrame();
     }
 
@@ -139,7 +146,10 @@ public sealed class GameApp
             return;
         HasFocus = focused;
         if (!focused)
+        {
             Input.ReleaseAll();
+            Ui.CancelPointer();
+        }
         Components.Broadcast(c => c.OnFocusChanged(focused), "OnFocusChanged");
     }
 
