@@ -12,6 +12,7 @@ sys.path.insert(0, str(Path(__file__).parent))
 
 import fruit_cut  # noqa: E402
 import fruit_extra as extra  # noqa: E402
+import fx  # noqa: E402
 import juice_cup  # noqa: E402
 import juice_sets  # noqa: E402
 import scene_backgrounds  # noqa: E402
@@ -56,6 +57,12 @@ def juices():
     write("scene/backgrounds", "scene_counter", counter.add(juice_cup.counter(counter)))
 
 
+def effects():
+    for name, w, h, draw in fx.SPRITES:
+        pic = Picture(w, h)
+        write("fx", name, pic.add(draw(pic)))
+
+
 def main():
     table = {}
     for k in KINDS:
@@ -93,3 +100,4 @@ if __name__ == "__main__":
     main()
     scenes()
     juices()
+    effects()
