@@ -16,7 +16,7 @@ KINDS = [
          ("#8a5a2a", 5), ("#a8dc48", 3), "#8fd63a", w.kiwi, (150, 130), WET),
     Kind(2, "lemon", w.LEMON, ("#fffbb0", "#ffe03a", "#e0a912"), "#96700a", ("#fffbe8", "#fff3c0"),
          ("#ffd82a", 5), ("#fffbe8", 4), "#ffe23a", w.lemon, (162, 120), "M-44-10Q-36-26-16-30"),
-    Kind(3, "mango", w.MANGO, ("#ffe27a", "#ffa22e", "#e0603a"), "#8a2a10", ("#ffd24a", "#ff9a1f"),
+    Kind(3, "mango", w.MANGO, ("#e8f27a", "#ffb42e", "#e8603a"), "#8a2a10", ("#ffd24a", "#ff9a1f"),
          ("#ff8a2e", 4), None, "#ffb320", w.mango, (150, 144), WET),
     Kind(4, "orange", w.circ(62), ("#ffd27a", "#ff9a1f", "#dc620c"), "#96400a", ("#fff3d6", "#ffe2a8"),
          ("#ff9a1f", 7), ("#fff3d6", 3), "#ff9a1f", w.orange, (144, 150), WET),
