@@ -31,7 +31,7 @@ KINDS = [
     Kind(9, "pear", w.PEAR, ("#f1fa9a", "#b5d93c", "#6fa022"), "#476a14", ("#fffbe8", "#f6f0c4"),
          ("#a8cc34", 5), None, "#d6e65a", w.pear, (130, 170), "M-30 20Q-28 2-16-10"),
     Kind(10, "strawberry", w.BERRY, ("#ff8a70", "#ea2f3a", "#a8132f"), "#701028", ("#ff8a9a", "#e8283e"),
-         ("#e02a3a", 5), None, "#ff3a5c", w.strawberry, (136, 148), "M-40-18Q-34-32-16-36"),
+         ("#e02a3a", 5), None, "#ff3a5c", w.strawberry, (136, 148), "M-42-10Q-40 6-30 18"),
     Kind(14, "banana", w.BANANA, ("#fff6a0", "#ffd83a", "#e0a412"), "#8a6208", ("#fffbe4", "#fff0b8"),
          ("#ffd83a", 5), None, "#ffe680", w.banana, (140, 146), "M-42-22Q-38 0-26 16"),
     Kind(15, "grape", w.circ(40), ("#d9a0ff", "#8e45d8", "#57239c"), "#35145f", ("#eefac0", "#c4e07a"),
