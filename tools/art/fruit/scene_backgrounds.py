@@ -5,6 +5,8 @@ round tree crowns and faint light rays. The middle of the screen, where the ring
 plain so the fruit stand out.
 """
 
+import math
+
 from svg import path, circle, ellipse, rect, g
 
 W, H = 1080, 1920
@@ -75,6 +77,21 @@ def menus(p):
     ]
 
 
+def fans():
+    """Rows of supporters as heads and shoulders, jittered so they never form a grid."""
+    colors = ("#ff8a5a", "#ffd23c", "#6fd6ff", "#ff9cc2", "#ffffff", "#9be85a")
+    for row in range(7):
+        for i in range(34):
+            n = row * 34 + i
+            jitter = math.sin(n * 12.9898) * 43758.5453 % 1
+            x = i * 32 + (row % 2) * 16 + jitter * 10
+            y = 258 + row * 34 + jitter * 6
+            r = 10 + jitter * 4
+            c = colors[int(jitter * 97) % len(colors)]
+            yield circle(x, y, r, fill=c)
+            yield path(f"M{x - 1.5 * r:.1f} {y + 2.6 * r:.1f}Q{x:.1f} {y + 0.6 * r:.1f} {x + 1.5 * r:.1f} {y + 2.6 * r:.1f}Z", fill=c)
+
+
 def goal(top):
     """The far goal, so the pitch reads as football at a glance."""
     net = [path(f"M{x} {top - 90}V{top + 10}") for x in range(440, 660, 20)]
@@ -112,12 +129,14 @@ def pitch(p):
         ellipse(540, mid_y, 190, 80, fill="none"),
         path(f"M370 {top + 20}V{top + 110}H710V{top + 20}", fill="none"),
     ], stroke="#fff", stroke_width=10, opacity=0.45)
-    crowd = g([circle(x + (y % 2) * 16, 250 + y * 34, 12, fill=c) for y in range(7) for x, c in
-               zip(range(20, 1080, 32), ("#ff8a5a", "#ffd23c", "#6fd6ff", "#ff9cc2", "#ffffff") * 10)], opacity=0.22)
+    crowd = g(list(fans()), opacity=0.22)
+    boards = [rect(x, 508, 176, 44, rx=8, fill=c) for x, c in
+              zip(range(8, 1080, 184), ("#ee4f8d", "#ffc42e", "#2b93ea", "#3fb63a", "#ff9a1f", "#8e45d8"))]
     lamp = lambda x: [glow(p, x, 120, 260, "#fff6c8", 0.55), rect(x - 46, 100, 92, 40, rx=10, fill="#fff6d8", opacity=0.8)]
     return [
         rect(0, 0, W, H, fill=night), *lamp(150), *lamp(930),
-        rect(0, 220, W, 360, fill=stands), crowd, rect(0, 560, W, 24, fill="#0f2350", opacity=0.5),
+        rect(0, 220, W, 360, fill=stands), rect(0, 214, W, 14, fill="#0b1a3c"), crowd,
+        rect(0, 500, W, 60, fill="#0f2350"), g(boards, opacity=0.55), rect(0, 560, W, 24, fill="#0f2350", opacity=0.5),
         rect(0, 580, W, H - 580, fill=grass), g(stripes, fill="#4cae44", opacity=0.55),
         glow(p, 540, 1200, 760, "#d8ffb8", 0.18), lines,
         *goal(top),
