@@ -88,7 +88,7 @@ def coin(size):
 
 def diamond(size):
     def draw(p):
-        s = size / 84
+        s = size / 90
         ice = p.linear("ice", [(0, "#eaffff"), (0.5, "#6fe0ff"), (1, "#2b8cf0")], x2=1, y2=0)
         return [g([path("M-22-28H22L40-6 0 36-40-6Z", fill=ice, stroke="#17508f", stroke_width=5),
                    path("M-38-6H38M-14-6L0 32 14-6 0-27Z", fill="none", stroke="#fff", stroke_opacity=0.7, stroke_width=3),
@@ -96,6 +96,7 @@ def diamond(size):
     return draw
 
 
+FRAMED = {"fx_glow", "fx_ring_burst", "fx_trail_strip", "fx_coin_64", "fx_coin_96", "fx_diamond_64", "fx_diamond_96"}
 SPRITES = [
     ("fx_glow", 256, 256, glow), ("fx_sparkle_star", 96, 96, sparkle), ("fx_ring_burst", 320, 320, burst),
     ("fx_trail_strip", 256, 32, trail), ("fx_plus_bubble", 210, 140, plus_bubble),
