@@ -14,7 +14,7 @@ STEM = "#5b3018"
 
 
 def leaf(p, x=4, y=-54, turn=0, size=1.0):
-    """A stem with one glossy leaf, as on the board's apple and orange."""
+    """A stem with one glossy leaf, shared by the apple, orange, mango and pear."""
     fill = p.linear("leaf", LEAF_STOPS)
     return g(
         [
@@ -168,7 +168,14 @@ def banana(p, k):
 
 
 def grape(p, k):
-    return [line("M0-40Q2-52 10-58", STEM, 7), body(p, k, 5), ellipse(-14, -16, 9, 7, fill="#fff", opacity=0.65)]
+    """A single grape keeps a bit of its stalk and a curl of vine, so alone it is not taken for a plum."""
+    return [line("M0-36Q2-50 10-58", STEM, 7), line("M6-50Q20-56 18-44Q16-36 26-36", "#3fb63a", 4), *berry(p, k)]
+
+
+def berry(p, k):
+    """One grape without its stalk, as it sits in a bunch."""
+    bloom = p.radial("grape_bloom", [(0, "#ffffff", 0.35), (1, "#ffffff", 0)], cx=0.5, cy=0.5, r=0.5)
+    return [body(p, k, 5), ellipse(10, 14, 22, 18, fill=bloom), ellipse(-14, -14, 9, 7, fill="#fff", opacity=0.65)]
 
 
 def drupelets(p, cx=0, cy=0, s=1.0):

@@ -4,7 +4,7 @@ so the game tints them; the coin and diamond keep their own gold and blue."""
 
 import math
 
-from svg import path, circle, ellipse, rect, g, line
+from svg import path, circle, ellipse, rect, g
 
 
 def glow(p):

@@ -18,7 +18,7 @@ import juice_sets  # noqa: E402
 import scene_backgrounds  # noqa: E402
 import scene_logo  # noqa: E402
 from fruit_kinds import KINDS, BY_KEY  # noqa: E402
-from svg import ART, Picture, fit, g, write  # noqa: E402
+from svg import ART, Picture, fit, write  # noqa: E402
 
 # (fruit id, name, the fruit it splits into, drawing)
 BOSSES = [(11, "banana_bunch", "banana", extra.boss_banana), (12, "grape_bunch", "grape", extra.boss_grape),
@@ -76,7 +76,7 @@ def fruit():
     for fid, key, piece_key, draw in BOSSES:
         piece = BY_KEY[piece_key]
         pic = Picture(0, 0)
-        write("fruit", f"fruit_boss_{key}", fit(pic.add(draw(pic, g(piece.draw(pic, piece)))), centred=True))
+        write("fruit", f"fruit_boss_{key}", fit(pic.add(draw(pic)), centred=True))
         table[str(fid)] = {"name": f"boss_{key}", "sprite": f"fruit_boss_{key}", "piece": f"fruit_{piece_key}",
                            "juice": piece.juice}
     coin = Picture(0, 0)

@@ -6,7 +6,6 @@ import math
 from svg import path, circle, rect, g, line, shine
 from fruit_kinds import BY_KEY
 import fruit_cut
-import fruit_whole
 
 # Letter skeletons in a cell 100 high; each is stroked with a fat round pen.
 LETTERS = {
@@ -52,14 +51,10 @@ def logo(p):
     white = [(0, "#ffffff"), (0.6, "#f4f8ff"), (1, "#c8dcf0")]
     return [g([
         g(fruit_cut.half(p, orange, -1), transform="translate(-390 -250) rotate(10) scale(1.25)"),
-        g(fruitwhole(p, berry), transform="translate(400 -250) rotate(18) scale(1.15)"),
+        g(berry.draw(p, berry), transform="translate(400 -250) rotate(18) scale(1.15)"),
         *word(p, "PULP", 0, -210, 2.0, yellow, "logo_yellow"),
         *word(p, "WHEEL", 0, 70, 1.6, white, "logo_white"),
     ], transform="rotate(-4)")]
-
-
-def fruitwhole(p, k):
-    return k.draw(p, k)
 
 
 def knife(p, scale=1.0):
