@@ -109,6 +109,13 @@ def splash_spray(p):
            [g(drops, fill=fill)] + [circle(-4, 30, 4, fill="#fff")]
 
 
+def cut_dot(p):
+    """The small wet mark a cut fruit leaves on its ring; white so it takes the fruit's juice colour."""
+    fill = p.lit("splash", *[c for _, c in GREY])
+    spots = [circle(0, 0, 14), circle(12, -9, 6), circle(-13, 7, 5), circle(4, 15, 4)]
+    return [g(spots, fill=fill, stroke=EDGE, stroke_width=3), g(spots, fill=fill), circle(-4, -4, 4, fill="#fff")]
+
+
 def juice_piece(p):
     d = drop(0, 6, 24)
     return [g(d, fill=p.lit("splash", *[c for _, c in GREY]), stroke=EDGE, stroke_width=5),

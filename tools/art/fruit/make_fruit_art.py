@@ -24,7 +24,7 @@ from svg import ART, Picture, fit, write  # noqa: E402
 BOSSES = [(11, "banana_bunch", "banana", extra.boss_banana), (12, "grape_bunch", "grape", extra.boss_grape),
           (13, "raspberry_cluster", "raspberry", extra.boss_raspberry)]
 SPLASHES = {"juice_splash_blob": extra.splash_blob, "juice_splash_burst": extra.splash_burst,
-            "juice_splash_spray": extra.splash_spray, "juice_piece": extra.juice_piece}
+            "juice_splash_spray": extra.splash_spray, "juice_piece": extra.juice_piece, "fruit_cut_dot": extra.cut_dot}
 
 
 def scenes():
@@ -86,7 +86,7 @@ def fruit():
         pic = Picture(0, 0)
         write("fruit", name, fit(pic.add(draw(pic)), centred=True))
     data = {"fruit": dict(sorted(table.items(), key=lambda kv: int(kv[0]))), "splashes": list(SPLASHES)[:3],
-            "juicePiece": "juice_piece"}
+            "juicePiece": "juice_piece", "cutDot": "fruit_cut_dot"}
     (ART / "fruit" / "fruit.json").write_text(json.dumps(data, indent=2) + "\n", encoding="utf-8")
 
 
