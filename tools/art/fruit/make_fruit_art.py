@@ -77,7 +77,7 @@ def fruit():
         piece = BY_KEY[piece_key]
         pic = Picture(0, 0)
         write("fruit", f"fruit_boss_{key}", fit(pic.add(draw(pic)), centred=True))
-        table[str(fid)] = {"name": f"boss_{key}", "sprite": f"fruit_boss_{key}", "piece": f"fruit_{piece_key}",
+        table[str(fid)] = {"name": f"boss_{piece_key}", "sprite": f"fruit_boss_{key}", "piece": f"fruit_{piece_key}",
                            "juice": piece.juice}
     coin = Picture(0, 0)
     write("fruit", "fruit_coin_target", fit(coin.add(extra.coin_target(coin)), centred=True))
