@@ -27,6 +27,14 @@ def hill(d, color):
     return path(d, fill=color)
 
 
+def near_ground(p, d):
+    """The nearest slope darkens towards the bottom, so the lower screen is never a flat slab."""
+    fill = p.linear("near_ground", [(0, "#12707a"), (0.45, "#0f5f68"), (1, "#0a4650")])
+    tufts = [g([ellipse(x, y, 46, 18), ellipse(x - 30, y + 6, 30, 14), ellipse(x + 32, y + 8, 28, 12)])
+             for x, y in ((90, 1700), (380, 1780), (690, 1690), (980, 1770), (230, 1880), (840, 1890))]
+    return [path(d, fill=fill), g(tufts, fill="#0c525c", opacity=0.7)]
+
+
 def crown(x, y, r, color, fruit=None):
     """A round tree crown of three lobes; orchard trees carry a few faint fruit."""
     parts = [circle(x, y, r), circle(x - 0.7 * r, y + 0.5 * r, 0.7 * r), circle(x + 0.7 * r, y + 0.5 * r, 0.7 * r)]
@@ -57,7 +65,7 @@ def orchard(p):
         hill("M0 1200Q240 1130 520 1190T1080 1160V1920H0Z", "#2f9f9a"),
         hill("M0 1300Q160 1220 330 1290T700 1270T1080 1250V1920H0Z", "#28948f"), *[x for c in far for x in c],
         hill("M0 1400Q170 1290 360 1390T760 1370T1080 1340V1920H0Z", "#1c8b88"), *mid,
-        hill("M0 1520Q270 1450 540 1530T1080 1500V1920H0Z", "#11686f"),
+        *near_ground(p, "M0 1520Q270 1450 540 1530T1080 1500V1920H0Z"),
         g([ellipse(x, 1560, 60, 22) for x in (160, 420, 700, 960)], fill="#0e5c63", opacity=0.6),
     ]
 
@@ -73,7 +81,7 @@ def menus(p):
         bokeh(((120, 200, 36), (960, 640, 48), (380, 980, 22), (640, 160, 30))),
         hill("M0 1360Q220 1280 420 1340T820 1330T1080 1290V1920H0Z", "#23938f"),
         *[x for c in bushes for x in c],
-        hill("M0 1500Q260 1420 540 1500T1080 1470V1920H0Z", "#11686f"),
+        *near_ground(p, "M0 1500Q260 1420 540 1500T1080 1470V1920H0Z"),
     ]
 
 
