@@ -22,20 +22,26 @@ public static class NoticeView
     public const float StayTime = 1.5f;
     public const float HideTime = 0.2f;
 
-    private const float Width = 760f;
+    private const float Width = 900f;
     private const float Height = 120f;
 
     public static void Register(Templates templates) =>
         templates.Register(PrefabPoolManager.FolderOf(PREFAB_TYPE.EFFECT) + TemplateName, Build);
 
-    /// <summary>The notice: a dark ribbon ("Image") with its line of text ("Image/Text").</summary>
-    public static Node Build() =>
-        new Node(TemplateName)
+    /// <summary>The notice: a dark pill ("Image") with its line of text ("Image/Text").</summary>
+    public static Node Build()
+    {
+        var node = new Node(TemplateName)
             .Rect(Anchor.Center, Width, Height)
             .With(
                 Ui.Image(Art.Sprite(Art.CounterPill), Width, Height, "Image")
-                    .With(Ui.Text("", 44, Color.White, Palette.Ink, 8).Stretch(40, 0, 40, 0))
+                    .With(Ui.Text("", 44, Color.White, Palette.Ink, 8).Stretch(40, 0, 40, 0).Keep(out UiText text))
             );
+        // A long notice shrinks to stay on one line, down to the smallest size that reads well.
+        text.BestFit = true;
+        text.Wrap = false;
+        return node;
+    }
 
     public static void Show(Global global, string text)
     {

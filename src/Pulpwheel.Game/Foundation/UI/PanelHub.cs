@@ -25,7 +25,8 @@ public static class PanelHub
         Node? levelBar = null
     )
     {
-        var background = Ui.Image(backgrounds.Count > 0 ? backgrounds[0] : null, BackgroundName).Stretch();
+        var first = backgrounds.Count > 0 ? backgrounds[0] : null;
+        var background = Ui.Image(first, BackgroundName).Stretch().Tint(first is null ? Color.Clear : Color.White);
         var root = Ui.Panel(PanelRootName);
         foreach (var panel in panels)
             root.With(panel.Stretch());

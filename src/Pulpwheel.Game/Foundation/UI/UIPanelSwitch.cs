@@ -111,8 +111,11 @@ public sealed partial class UIPanelSwitch : BasePanel
 
     public void SetBg(int bgIndex)
     {
-        if (BackGround is not null)
-            BackGround.Sprite = BgSprite[bgIndex];
+        if (BackGround is null)
+            return;
+        BackGround.Sprite = BgSprite[bgIndex];
+        // Without its picture the background lets the camera's colour show rather than a white sheet.
+        BackGround.Color = BackGround.Sprite is null ? Color.Clear : Color.White;
     }
 
     /// <summary>Runs the activity guide's opener while the guide is not cooling down.</summary>

@@ -51,14 +51,20 @@ public sealed class ResourceLoaderTests
     public void Rings_load_from_level_files_only_while_the_switch_is_on(int hotfix, bool fileHasRing, string from)
     {
         var game = TestGame.Start(tables: t =>
-            t["game_config"] = t["game_config"].Replace("\"ab_hotfix\": {\"desc\": \"\", \"value\": 0}", $"\"ab_hotfix\": {{\"desc\": \"\", \"value\": {hotfix}}}")
+            t["game_config"] = t["game_config"]
+                .Replace(
+                    "\"ab_hotfix\": {\"desc\": \"\", \"value\": 0}",
+                    $"\"ab_hotfix\": {{\"desc\": \"\", \"value\": {hotfix}}}"
+                )
         );
         game.App.Templates.Register("Prefab/pieces/a1", static () => new Node("shipped"));
         string? asked = null;
         ResourceHelper.LevelFileLoader = path =>
         {
             asked = path;
-            return fileHasRing && path == "levels/a1.json" ? new PrefabTemplate("a1", static () => new Node("downloaded")) : null;
+            return fileHasRing && path == "levels/a1.json"
+                ? new PrefabTemplate("a1", static () => new Node("downloaded"))
+                : null;
         };
         try
         {

@@ -60,8 +60,12 @@ public static class GameButton
         var node = Ui.Button(Art.Sprite(Art.RoundPrefix + ColourOf(role)), onClick, name)
             .Size(RoundSize, RoundSize * 1.1f)
             .Tagged(UIPanelSwitch.ButtonTag);
-        var glyph = Ui.Image(icon, RoundSize * 0.6f, RoundSize * 0.6f, IconName).At(0, 4);
-        glyph.Get<UiImage>().PreserveAspect = true;
+        Node? glyph = null;
+        if (icon is not null)
+        {
+            glyph = Ui.Image(icon, RoundSize * 0.6f, RoundSize * 0.6f, IconName).At(0, 4);
+            glyph.Get<UiImage>().PreserveAspect = true;
+        }
         return node.With(glyph, Dot());
     }
 

@@ -24,7 +24,7 @@ public static class Palette
     public static readonly Color GreyEdge = Color.Hex("#4a5562");
 
     /// <summary>The soft light of the rays behind a revealed weapon.</summary>
-    public static readonly Color Ray = Color.White.WithAlpha(0.07f);
+    public static readonly Color Ray = Color.White.WithAlpha(0.05f);
 
     /// <summary>The pale second line under a title ("Throws three blades in a fan").</summary>
     public static readonly Color Subtitle = Color.Hex("#cfe6ff");

@@ -14,7 +14,7 @@ public sealed class SlidingHint : Component
 {
     public const float Width = 720f;
     public const float Height = 110f;
-    public const float ShownY = -190f;
+    public const float ShownY = -290f;
     public const float SlideTime = 0.35f;
     public const float StayTime = 1.6f;
 

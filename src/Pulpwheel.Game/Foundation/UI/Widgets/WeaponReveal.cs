@@ -17,10 +17,10 @@ public sealed class WeaponReveal : Component
     public const float SpinTime = 0.55f;
     public const float SpinTurns = 1f;
     public const float RayTurnTime = 24f;
-    public const int RayCount = 12;
+    public const int RayCount = 15;
 
-    private const float RayLength = 900f;
-    private const float RayWidth = 130f;
+    private const float RayLength = 1500f;
+    private const float RayWidth = 150f;
 
     private Node _picture = null!;
     private Node _rays = null!;
