@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using Pulpwheel.Desktop.Audio;
 using Pulpwheel.Desktop.Cli;
-using Pulpwheel.Desktop.Demo;
 using Pulpwheel.Desktop.Host;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Desktop.Text;
@@ -119,9 +118,11 @@ public static unsafe class DesktopProgram
         app.Ui.TextInput = new SdlTextInput(window.Handle);
         using var renderer = SdlRenderer.ForWindow(window.Handle, app.Log);
         renderer.LoadAtlas(app.Graphics.Sprites, content, app.Log);
+        window.SetIcon(app.Graphics.Sprites, content);
         using var glyphs = new SkiaGlyphSource(content, app.Log);
         app.Graphics.Glyphs = glyphs;
-        PipelineScene.Load(app, $"{options.Shape} · {renderer.Name} · seed {seed}");
+        using var analytics = new AnalyticsFile(folder.AnalyticsPath);
+        GameScenes.Start(app, settings, analytics);
         app.Log.Info(
             $"Ready in {started.ElapsedMilliseconds} ms: {SDL_GetCurrentVideoDriver()} video, {renderer.Name} "
                 + $"renderer, {window.PixelWidth}x{window.PixelHeight} pixels, {app.Graphics.Sprites.Count} sprites, "

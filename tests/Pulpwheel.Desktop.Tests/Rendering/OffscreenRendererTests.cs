@@ -104,7 +104,7 @@ public class OffscreenRendererTests
                 for (var i = 0; i < 50; i++)
                     SpriteAt(scene, i % 2 == 0 ? "solid" : "half", new Vector2(i % 5 - 2, i / 5 - 5));
                 var text = new Node("Text");
-                text.AddComponent(new Demo.DemoText { Text = "Juice 果汁", Size = 1.2f });
+                text.AddComponent(new Text.TestText { Text = "Juice 果汁", Size = 1.2f });
                 scene.Add(text);
             }
         );
@@ -130,7 +130,7 @@ public class OffscreenRendererTests
             {
                 SpriteAt(scene, "solid", new Vector2(-2, 4));
                 var text = new Node("Text");
-                text.AddComponent(new Demo.DemoText { Text = "Ok", Size = 3f });
+                text.AddComponent(new Text.TestText { Text = "Ok", Size = 3f });
                 scene.Add(text);
             }
         );

@@ -99,7 +99,7 @@ public sealed class SkiaGlyphSourceTests : IDisposable
             {
                 var text = new Engine.Scenes.Node("Text");
                 text.AddComponent(
-                    new Demo.DemoText
+                    new TestText
                     {
                         Text = "Hi 果",
                         Size = 4f,
