@@ -2,6 +2,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Meta.Tasks;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Meta.Achievements;
 
@@ -63,17 +64,25 @@ public sealed class AchievementCollector
 
     public void OnFruitCut(object? fruit)
     {
-        var cut = fruit as ICutFruit ?? throw new InvalidOperationException("A cut fruit is reported with its kind.");
-        var kindRow = _rows.TakeWhile(r => r.type == FruitKindType).FirstOrDefault(r => r.fruit == cut.FruitType);
-        if (kindRow is not null)
-            _save.AddAchievementCount(kindRow.id);
+        // Faults of the caller are reported, not thrown, so that later listeners still hear the event.
+        if (fruit is ICutFruit cut)
+        {
+            var kindRow = _rows.TakeWhile(r => r.type == FruitKindType).FirstOrDefault(r => r.fruit == cut.FruitType);
+            if (kindRow is not null)
+                _save.AddAchievementCount(kindRow.id);
+        }
+        else
+            ZephDebug.Error("A cut fruit was reported without its kind.");
         Counting(startHitFruitSumId);
     }
 
     public void OnShotEnd(object? shot)
     {
-        var level =
-            levelThrows ?? throw new InvalidOperationException("Achievement counting needs the level loop's throws.");
+        if (levelThrows is not { } level)
+        {
+            ZephDebug.Error("A throw ended with no level set on the achievement counter.");
+            return;
+        }
         if (level.GetHit((int)shot!) > ManyFruitHits)
             Counting(startHitFiveId);
     }

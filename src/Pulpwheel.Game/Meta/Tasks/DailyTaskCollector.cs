@@ -130,7 +130,12 @@ public sealed partial class DailyTaskCollector
     /// <summary>One throw can count for both a many-fruit task and a whole-ring task.</summary>
     public void OnShotEnd(object? shot)
     {
-        var level = levelThrows ?? throw new InvalidOperationException("Task counting needs the level loop's throws.");
+        // Reported, not thrown: the level loop listens after us and must still hear the throw's end.
+        if (levelThrows is not { } level)
+        {
+            ZephDebug.Error("A throw ended with no level set on the task counter.");
+            return;
+        }
         if (level.FinishRound())
             return; // the last ring is already cut: nothing is left to count against
         var hits = level.GetHit((int)shot!);

@@ -84,6 +84,22 @@ public sealed class AchievementCountingTests
     }
 
     [Fact]
+    public void A_throw_or_cut_reported_wrongly_is_logged_and_the_event_still_reaches_later_listeners()
+    {
+        var game = ShippedGame.Start(level: null);
+        var heard = new List<object?>();
+        EventManager.StartListening(EVENT_TYPE.OnShotEnd, heard.Add);
+        EventManager.StartListening(EVENT_TYPE.OnFruitCut, heard.Add);
+
+        EventManager.TriggerEvent(EVENT_TYPE.OnShotEnd, 4);
+        EventManager.TriggerEvent(EVENT_TYPE.OnFruitCut, "not a fruit");
+
+        Assert.Equal([4, "not a fruit"], heard);
+        Assert.Equal(3, game.App.Log.ErrorCount); // both counters on the throw, one on the cut
+        Assert.Equal(1, ShippedGame.Data.achievements[42]); // the total still counts the cut
+    }
+
+    [Fact]
     public void Counters_are_kept_by_the_next_save_of_any_kind()
     {
         var game = ShippedGame.Start();
