@@ -102,4 +102,20 @@ public sealed class AchievementGroupTests
 
         Assert.Equal([2, 1, 3, 4, 5], groups.sumKindList.Take(5).Select(g => g[0].id));
     }
+
+    [Fact]
+    public void A_group_claimed_to_its_last_tier_stays_empty_and_is_passed_over()
+    {
+        var groups = Groups();
+        foreach (var id in new[] { 15, 16, 17, 18, 19 })
+            ShippedGame.Data.achievements[id] = 45; // every weapon tier reached
+
+        var claimed = Enumerable.Range(0, 6).Select(_ => groups.ClaimCurrentTier(WeaponGroup)?.id).ToList();
+
+        Assert.Equal([15, 16, 17, 18, 19, null], claimed);
+        Assert.Equal(10 + 20 + 40 + 60 + 100, ShippedGame.Save.GetDiamond());
+        Assert.Empty(groups.sumKindList[WeaponGroup]);
+        Assert.Null(groups.CurrentTier(WeaponGroup));
+        Assert.False(groups.HasClaimableTier());
+    }
 }
