@@ -1,0 +1,59 @@
+namespace Pulpwheel.Game.Modes.Challenge;
+
+/// <summary>
+/// Two seasons a week on the local calendar: Sunday 00:00 to Thursday 00:00, and Thursday 00:00 to the next
+/// Sunday 00:00. Bounds are local clock readings; elapsed time is always measured between real instants, so a
+/// summer-time change neither adds nor drops an hour of the season.
+/// </summary>
+public static class ChallengeSeason
+{
+    private const int LastDayOfFirstSeason = (int)DayOfWeek.Wednesday;
+    private const int SecondSeasonStart = (int)DayOfWeek.Thursday;
+    private const int DaysInWeek = 7;
+
+    /// <summary>The local midnight that opens the season of a local clock reading.</summary>
+    public static DateTime Start(DateTime local)
+    {
+        var d = (int)local.DayOfWeek;
+        return local.Date.AddDays(d <= LastDayOfFirstSeason ? -d : SecondSeasonStart - d);
+    }
+
+    /// <summary>The local midnight that closes the season of a local clock reading.</summary>
+    public static DateTime End(DateTime local)
+    {
+        var d = (int)local.DayOfWeek;
+        return local.Date.AddDays(d <= LastDayOfFirstSeason ? SecondSeasonStart - d : DaysInWeek - d);
+    }
+
+    /// <summary>
+    /// The instant the zone's clock first reads <paramref name="local"/>. A reading skipped by a summer-time jump
+    /// (some zones jump at midnight) falls on the instant of the jump; a reading the clock shows twice, on the first.
+    /// </summary>
+    public static DateTimeOffset ToInstant(DateTime local, TimeZoneInfo zone)
+    {
+        var reading = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        if (zone.IsInvalidTime(reading))
+            return FirstInstantAfterGap(reading, zone);
+        var offset = zone.IsAmbiguousTime(reading)
+            ? zone.GetAmbiguousTimeOffsets(reading).Max()
+            : zone.GetUtcOffset(reading);
+        return new DateTimeOffset(reading, offset);
+    }
+
+    /// <summary>The local clock reading of an instant in the zone.</summary>
+    public static DateTime ToLocal(DateTimeOffset instant, TimeZoneInfo zone) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(instant, zone).DateTime, DateTimeKind.Unspecified);
+
+    // Before the gap the clock runs on the earlier offset; the jump happens when that clock would have read
+    // the skipped time. Taking the offset a day before is safe: no zone changes its offset twice in a day.
+    private static DateTimeOffset FirstInstantAfterGap(DateTime reading, TimeZoneInfo zone)
+    {
+        var before = zone.GetUtcOffset(reading.AddDays(-1));
+        var utc = new DateTimeOffset(reading, before).UtcDateTime;
+        var jump = new DateTimeOffset(utc, TimeSpan.Zero);
+        // Walk back to the last reading still on the earlier offset, minute by minute within the gap.
+        while (zone.GetUtcOffset(jump.AddMinutes(-1)) != before)
+            jump = jump.AddMinutes(-1);
+        return jump;
+    }
+}
