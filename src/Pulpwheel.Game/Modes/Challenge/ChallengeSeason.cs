@@ -25,6 +25,22 @@ public static class ChallengeSeason
         return local.Date.AddDays(d <= LastDayOfFirstSeason ? SecondSeasonStart - d : DaysInWeek - d);
     }
 
+    /// <summary>The instant the season of <paramref name="t"/> begins.</summary>
+    public static DateTimeOffset StartInstant(DateTimeOffset t, TimeZoneInfo zone) =>
+        ToInstant(Start(ToLocal(t, zone)), zone);
+
+    /// <summary>The instant the season of <paramref name="t"/> ends: what the Challenge countdowns count down to.</summary>
+    public static DateTimeOffset EndInstant(DateTimeOffset t, TimeZoneInfo zone) =>
+        ToInstant(End(ToLocal(t, zone)), zone);
+
+    /// <summary>Whole hours of the season of <paramref name="now"/> gone by, rounded down.</summary>
+    public static int HoursSinceStart(DateTimeOffset now, TimeZoneInfo zone) =>
+        (int)(now - StartInstant(now, zone)).TotalHours;
+
+    /// <summary>Hours from <paramref name="t"/> to the end of its season, a started hour counting as one.</summary>
+    public static int HoursLeft(DateTimeOffset t, TimeZoneInfo zone) =>
+        Math.Max(0, (int)Math.Ceiling((EndInstant(t, zone) - t).TotalHours));
+
     /// <summary>
     /// The instant the zone's clock first reads <paramref name="local"/>. A reading skipped by a summer-time jump
     /// (some zones jump at midnight) falls on the instant of the jump; a reading the clock shows twice, on the first.

@@ -48,8 +48,7 @@ public sealed partial class ChallengeToptenManager
     public void CreateNewData()
     {
         var time = Global.Singleton.time;
-        var start = ChallengeSeason.ToInstant(ChallengeSeason.Start(time.LocalNow), time.Zone);
-        var hours = (int)(time.UtcNow - start.UtcDateTime).TotalHours;
+        var hours = ChallengeSeason.HoursSinceStart(time.UtcNow, time.Zone);
         toptenSave.json = new ChallengeToptenSaveModel
         {
             group = Random.Range(hours * GroupPerHourMin, hours * GroupPerHourMaxExclusive),
@@ -132,9 +131,7 @@ public sealed partial class ChallengeToptenManager
         var time = Global.Singleton.time;
         var json = toptenSave.json!;
         var last = DateTimeOffset.FromUnixTimeSeconds(json.lastupdate);
-        var end = ChallengeSeason.ToInstant(ChallengeSeason.End(ChallengeSeason.ToLocal(last, time.Zone)), time.Zone);
-        var hours = Math.Ceiling((end - last).TotalHours);
-        for (var h = 0; h < hours; h++)
+        for (var h = ChallengeSeason.HoursLeft(last, time.Zone); h > 0; h--)
             AddScoreForOneHour();
         CreateMe();
         SortPlayers();

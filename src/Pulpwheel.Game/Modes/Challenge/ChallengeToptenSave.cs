@@ -63,7 +63,6 @@ public sealed class ChallengeToptenSave
             return true;
         var time = Global.Singleton.time;
         var last = DateTimeOffset.FromUnixTimeSeconds(json.lastupdate);
-        var end = ChallengeSeason.End(ChallengeSeason.ToLocal(last, time.Zone));
-        return time.UtcNow > ChallengeSeason.ToInstant(end, time.Zone).UtcDateTime;
+        return time.UtcNow > ChallengeSeason.EndInstant(last, time.Zone).UtcDateTime;
     }
 }

@@ -43,4 +43,22 @@ public sealed class ChallengeSeasonTests
             ChallengeSeason.ToInstant(new DateTime(2026, 6, 10), zone)
         );
     }
+
+    [Fact]
+    public void Season_hours_are_real_hours_across_a_summer_time_change()
+    {
+        var central = SeasonZones.Central;
+        // Sunday 2026-03-29 00:00 to Thursday 2026-04-02 00:00 loses the hour from 02:00 to 03:00 on the Sunday.
+        var lateWednesday = ToptenGame.At(new DateTime(2026, 4, 1, 23, 30, 0), central);
+        var earlySunday = ToptenGame.At(new DateTime(2026, 3, 29, 0, 30, 0), central);
+        Assert.Equal(94, ChallengeSeason.HoursSinceStart(lateWednesday, central));
+        Assert.Equal(95, ChallengeSeason.HoursLeft(earlySunday, central));
+        Assert.Equal(1, ChallengeSeason.HoursLeft(lateWednesday, central));
+
+        // The first of two readings of Saturday 2026-04-04 23:30 is an hour and a half before Sunday 00:00.
+        var midnight = SeasonZones.MidnightJump;
+        var firstReading = new DateTimeOffset(2026, 4, 5, 2, 30, 0, TimeSpan.Zero);
+        Assert.Equal(2, ChallengeSeason.HoursLeft(firstReading, midnight));
+        Assert.Equal(1, ChallengeSeason.HoursLeft(firstReading.AddHours(1), midnight));
+    }
 }

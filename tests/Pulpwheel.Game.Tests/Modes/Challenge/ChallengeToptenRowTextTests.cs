@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Modes.Challenge;
 
@@ -6,28 +5,13 @@ namespace Pulpwheel.Game.Tests.Modes.Challenge;
 
 public sealed class ChallengeToptenRowTextTests
 {
-    private static T InCulture<T>(string culture, Func<T> action)
-    {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
-        try
-        {
-            return action();
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
-    }
-
-    private static ChallengeToptenPlayer Alpha(bool more = false) =>
+    private static ChallengeToptenPlayer Alpha() =>
         new()
         {
             name = "Alpha",
             weapons = [1, 5, 12],
             score = new FakeInt(87),
             b = 0.73f,
-            more = more,
         };
 
     [Theory]
@@ -35,7 +19,8 @@ public sealed class ChallengeToptenRowTextTests
     [InlineData("de-DE", "Alpha|1,5,12|87|0,73|0")]
     public void The_spread_is_written_in_the_device_format(string culture, string row)
     {
-        Assert.Equal(row, InCulture(culture, () => Alpha().CreateJsonStr()));
+        using var _ = new CultureScope(culture);
+        Assert.Equal(row, Alpha().CreateJsonStr());
     }
 
     [Theory]
@@ -45,15 +30,9 @@ public sealed class ChallengeToptenRowTextTests
     [InlineData("en-US", "Alpha|1,5,12|87|0.73|1")]
     public void A_row_reads_back_whichever_decimal_mark_it_was_stored_with(string culture, string row)
     {
-        var rival = InCulture(
-            culture,
-            () =>
-            {
-                var p = new ChallengeToptenPlayer();
-                p.InitFromStr(row);
-                return p;
-            }
-        );
+        var rival = new ChallengeToptenPlayer();
+        using (new CultureScope(culture))
+            rival.InitFromStr(row);
 
         Assert.Equal(
             ("Alpha", 87, 0.73f, true, false),
