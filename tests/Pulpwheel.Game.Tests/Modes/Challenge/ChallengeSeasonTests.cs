@@ -37,6 +37,11 @@ public sealed class ChallengeSeasonTests
             new DateTimeOffset(2026, 4, 5, 2, 30, 0, TimeSpan.Zero),
             ChallengeSeason.ToInstant(new DateTime(2026, 4, 4, 23, 30, 0), zone)
         );
+        // A reading inside a skipped hour falls on the jump, not later: 02:30 on 2026-03-29 is skipped at UTC+1.
+        Assert.Equal(
+            new DateTimeOffset(2026, 3, 29, 1, 0, 0, TimeSpan.Zero),
+            ChallengeSeason.ToInstant(new DateTime(2026, 3, 29, 2, 30, 0), SeasonZones.Central)
+        );
         // An ordinary reading.
         Assert.Equal(
             new DateTimeOffset(2026, 6, 10, 4, 0, 0, TimeSpan.Zero),

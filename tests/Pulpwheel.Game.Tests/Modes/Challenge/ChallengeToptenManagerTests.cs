@@ -38,6 +38,24 @@ public sealed class ChallengeToptenManagerTests
     }
 
     [Fact]
+    public void The_shipped_tables_give_every_rival_its_own_name_and_the_weapons_of_its_position()
+    {
+        var game = ToptenGame.Start(Tuesday, shipped: ToptenGame.ShippedContent()).Open();
+        game.Topten.toptenSave.json = new ChallengeToptenSaveModel();
+        game.Topten.CreatePlayers(); // rivals before any simulated hour, holding their start sets
+        var rivals = game.Topten.players;
+
+        Assert.Equal(rivals.Count, rivals.Select(r => r.name).Distinct().Count());
+        Assert.DoesNotContain(rivals, r => r.name.StartsWith("Player", StringComparison.Ordinal));
+        Assert.Equal([2, 2, 3, 3, 4, 4, 5, 5, 5, 5, 5, 5, 5, 5], rivals.Select(r => r.weapons.Distinct().Count()));
+        Assert.All(
+            rivals.SelectMany(r => r.weapons),
+            id => Assert.Contains(id, Global.Singleton.configManager.weaponConfigs.Keys)
+        );
+        Assert.Equal(0, game.App.Log.ErrorCount);
+    }
+
+    [Fact]
     public void The_player_row_holds_his_best_and_set_and_a_missing_name_is_made_up()
     {
         var game = ToptenGame.Start(Tuesday);
@@ -101,6 +119,7 @@ public sealed class ChallengeToptenManagerTests
         var game = ToptenGame.Start(local, zone);
         game.Save.playerData.challenge_highscore.SetValue(best);
         game.Save.playerData.challenge_weapons.AddRange([new FakeInt(1), new FakeInt(2)]);
+        game.Save.SaveData();
         game.Open();
         var oldGroup = game.Stored().group;
 

@@ -13,7 +13,7 @@ namespace Pulpwheel.Game.Tests.Modes.Challenge;
 
 /// <summary>
 /// A started game in a chosen zone and at a chosen local time, with a names table and a weapon table wide
-/// enough for every rival, and the top list on its own switched-off node. <see cref="Open"/> switches it on,
+/// enough for every rival (or the shipped tables), and the top list on its own switched-off node. <see cref="Open"/> switches it on,
 /// as opening the Challenge home does; reopening brings the list up to date again.
 /// </summary>
 public sealed class ToptenGame
@@ -63,7 +63,8 @@ public sealed class ToptenGame
         DateTime local,
         TimeZoneInfo? zone = null,
         MemoryPreferences? prefs = null,
-        Action<Dictionary<string, string>>? tables = null
+        Action<Dictionary<string, string>>? tables = null,
+        IContentSource? shipped = null
     )
     {
         Global.ForgetPreviousGame();
@@ -82,7 +83,7 @@ public sealed class ToptenGame
                 Clock = clock,
                 TimeZone = zone,
                 Seed = 11,
-                Content = content,
+                Content = shipped ?? content,
                 Preferences = prefs ?? new MemoryPreferences(),
             }
         );
@@ -94,6 +95,17 @@ public sealed class ToptenGame
         var game = new ToptenGame(app, clock, node.AddComponent<ChallengeToptenManager>());
         game.Topten.SeasonClosed += game.Results.Add;
         return game;
+    }
+
+    /// <summary>The repository's content folder, with the tables the game ships.</summary>
+    public static FolderContent ShippedContent()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
+                return new FolderContent(Path.Combine(dir.FullName, "content"));
+        }
+        throw new DirectoryNotFoundException("The repository's content folder.");
     }
 
     /// <summary>The instant a zone's clock reads <paramref name="local"/>.</summary>
