@@ -10,6 +10,7 @@ public static class ChallengeSeason
     private const int LastDayOfFirstSeason = (int)DayOfWeek.Wednesday;
     private const int SecondSeasonStart = (int)DayOfWeek.Thursday;
     private const int DaysInWeek = 7;
+    private const int MinutesPerDay = 24 * 60;
 
     /// <summary>The local midnight that opens the season of a local clock reading.</summary>
     public static DateTime Start(DateTime local)
@@ -60,15 +61,13 @@ public static class ChallengeSeason
     public static DateTime ToLocal(DateTimeOffset instant, TimeZoneInfo zone) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(instant, zone).DateTime, DateTimeKind.Unspecified);
 
-    // Before the gap the clock runs on the earlier offset; the jump happens when that clock would have read
-    // the skipped time. Taking the offset a day before is safe: no zone changes its offset twice in a day.
+    // Read on the offset the clock had before the jump, a skipped time lies at or after the jump; walk back to
+    // it a minute at a time. A day before is always on that offset, since no zone jumps twice in a day.
     private static DateTimeOffset FirstInstantAfterGap(DateTime reading, TimeZoneInfo zone)
     {
         var before = zone.GetUtcOffset(reading.AddDays(-1));
-        var utc = new DateTimeOffset(reading, before).UtcDateTime;
-        var jump = new DateTimeOffset(utc, TimeSpan.Zero);
-        // Walk back to the last reading still on the earlier offset, minute by minute within the gap.
-        while (zone.GetUtcOffset(jump.AddMinutes(-1)) != before)
+        var jump = new DateTimeOffset(new DateTimeOffset(reading, before).UtcDateTime, TimeSpan.Zero);
+        for (var n = 0; n < MinutesPerDay && zone.GetUtcOffset(jump.AddMinutes(-1)) != before; n++)
             jump = jump.AddMinutes(-1);
         return jump;
     }

@@ -8,7 +8,7 @@ namespace Pulpwheel.Game.Modes.Challenge;
 /// </summary>
 public sealed class ChallengeSeasonResult(int group, IReadOnlyList<ChallengeToptenPlayer> ranking, int index)
 {
-    /// <summary>The closing origin of coins paid as a prize, for the economy analytics.</summary>
+    /// <summary>The origin reported with coins paid as a prize.</summary>
     public const string CoinOrigin = "unknown";
 
     public int Group { get; } = group;

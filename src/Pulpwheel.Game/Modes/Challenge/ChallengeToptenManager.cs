@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
 using Pulpwheel.Game.Foundation.App;
@@ -38,7 +37,7 @@ public sealed partial class ChallengeToptenManager : Component
     /// <summary>A season ended: its final ranking, shown before the new season's list.</summary>
     public event Action<ChallengeSeasonResult>? SeasonClosed;
 
-    /// <summary>The last season closed while this list was open, until its prize is claimed or another closes.</summary>
+    /// <summary>The last season closed since the list was made; the result panel claims its prize.</summary>
     public ChallengeSeasonResult? lastResult;
 
     private static RandomSource Random => Global.Singleton.app.Random;
@@ -94,7 +93,7 @@ public sealed partial class ChallengeToptenManager : Component
     /// </summary>
     public string RenameMe(string text)
     {
-        var name = CleanName(text);
+        var name = ChallengePlayerName.Clean(text);
         if (name.Length == 0)
             return me.name;
         me.name = name;
@@ -103,55 +102,18 @@ public sealed partial class ChallengeToptenManager : Component
         return name;
     }
 
-    // Joins the parts of one emoji; every other format character only hides or reorders what is shown.
-    private const int ZeroWidthJoiner = 0x200D;
-
-    /// <summary>
-    /// Plain text: no control, format or separator characters (they break the row or hide what is shown), trimmed,
-    /// and at most <see cref="ChallengeConfig.maxNameLength"/> characters as seen, never half of one.
-    /// </summary>
-    public static string CleanName(string? text)
-    {
-        var plain = new StringBuilder();
-        var elements = StringInfo.GetTextElementEnumerator(text ?? "");
-        while (elements.MoveNext())
-        {
-            var element = elements.GetTextElement();
-            if (element.EnumerateRunes().All(IsShown))
-                plain.Append(element);
-        }
-        var trimmed = plain.ToString().Trim();
-        var info = new StringInfo(trimmed);
-        return info.LengthInTextElements <= ChallengeConfig.maxNameLength
-            ? trimmed
-            : info.SubstringByTextElements(0, ChallengeConfig.maxNameLength).TrimEnd();
-    }
-
-    private static bool IsShown(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) switch
-        {
-            UnicodeCategory.Control
-            or UnicodeCategory.Format
-            or UnicodeCategory.LineSeparator
-            or UnicodeCategory.ParagraphSeparator
-            or UnicodeCategory.Surrogate
-            or UnicodeCategory.PrivateUse
-            or UnicodeCategory.OtherNotAssigned => rune.Value == ZeroWidthJoiner,
-            _ => true,
-        };
-
     /// <summary>The player's row from the save: his best of the season and his weapon set.</summary>
     public void CreateMe()
     {
         var data = Save.playerData;
-        if (string.IsNullOrEmpty(CleanName(data.playername)))
+        if (string.IsNullOrEmpty(ChallengePlayerName.Clean(data.playername)))
             data.playername =
                 GeneratedNamePrefix
                 + Random.Range(GeneratedNumberMin, GeneratedNumberMaxExclusive).ToString(CultureInfo.InvariantCulture);
         me = new ChallengeToptenPlayer
         {
             me = true,
-            name = CleanName(data.playername),
+            name = ChallengePlayerName.Clean(data.playername),
             score = new FakeInt(data.challenge_highscore.GetValue()),
             weapons = [.. data.challenge_weapons.Select(w => w.GetValue())],
         };

@@ -134,7 +134,7 @@ public sealed class ChallengeToptenPlayer
         (name, weapons, score, b, more, me) = (row.name, row.weapons, row.score, row.b, row.more, false);
     }
 
-    // A pick from the pool, whatever the rival holds: pools of one kind never repeat what was picked before.
+    // A plain pick: each start draw is from a kind the rival does not hold yet, so it cannot repeat a weapon.
     private void AddWeapon(List<int> pool, RandomSource random)
     {
         if (pool.Count > 0 && weapons.Count < MaxWeapons)

@@ -212,7 +212,7 @@ public sealed class ChallengeToptenManagerTests
     [InlineData("\u0001\u0002 \t", "")]
     public void A_name_is_plain_text_of_bounded_length(string typed, string kept)
     {
-        Assert.Equal(kept, ChallengeToptenManager.CleanName(typed));
+        Assert.Equal(kept, ChallengePlayerName.Clean(typed));
     }
 
     [Fact]
