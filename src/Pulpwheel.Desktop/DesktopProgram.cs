@@ -118,6 +118,7 @@ public static unsafe class DesktopProgram
         app.Ui.TextInput = new SdlTextInput(window.Handle);
         using var renderer = SdlRenderer.ForWindow(window.Handle, app.Log);
         renderer.LoadAtlas(app.Graphics.Sprites, content, app.Log);
+        window.SetIcon(app.Graphics.Sprites, content);
         using var glyphs = new SkiaGlyphSource(content, app.Log);
         app.Graphics.Glyphs = glyphs;
         using var analytics = new AnalyticsFile(folder.AnalyticsPath);

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Pulpwheel.Playtest;
 
-/// <summary>The headless tools: contact sheets of the art, and later the autoplayer, soak and benchmark.</summary>
+/// <summary>The headless tools: contact sheets of the art and the gallery of screens.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -19,6 +19,18 @@ public static class Program
             return 0;
         });
         root.Subcommands.Add(sheets);
+
+        var galleryDir = new Argument<string>("dir") { Description = "Folder for the PNG pictures." };
+        var gallery = new Command("gallery", "Writes a picture of every screen and state, in English and Chinese.");
+        gallery.Arguments.Add(galleryDir);
+        gallery.SetAction(parse =>
+        {
+            var problems = Gallery.Write(parse.GetValue(galleryDir)!, Console.WriteLine);
+            foreach (var p in problems)
+                Console.Error.WriteLine(p);
+            return problems.Count == 0 ? 0 : 1;
+        });
+        root.Subcommands.Add(gallery);
 
         return root.Parse(args).Invoke();
     }

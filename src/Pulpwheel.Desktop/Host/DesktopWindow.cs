@@ -1,5 +1,8 @@
 using System.Numerics;
 using Pulpwheel.Desktop.Cli;
+using Pulpwheel.Desktop.Rendering;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -39,6 +42,8 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public Letterbox Box { get; private set; }
 
+    private const string IconSprite = "scene_window_icon";
+
     public static DesktopWindow Open(ScreenShape shape)
     {
         var (w, h) = InitialSize(shape);
@@ -55,6 +60,37 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>Gives the window the game's icon, cut from its atlas page; without the art the system's stays.</summary>
+    public void SetIcon(SpriteLibrary sprites, IContentSource content)
+    {
+        if (sprites.TryGet(IconSprite) is not { } icon || content.Read(sprites.Pages[icon.Page].Path) is not { } png)
+            return;
+        var page = PixelImage.DecodePng(png, premultiply: false);
+        var pixels = new byte[icon.TexWidth * icon.TexHeight * 4];
+        for (var row = 0; row < icon.TexHeight; row++)
+            Buffer.BlockCopy(
+                page.Pixels,
+                ((icon.Y + row) * page.Width + icon.X) * 4,
+                pixels,
+                row * icon.TexWidth * 4,
+                icon.TexWidth * 4
+            );
+        fixed (byte* p = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.TexWidth,
+                icon.TexHeight,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)p,
+                icon.TexWidth * 4
+            );
+            if (surface == null)
+                return;
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     /// <summary>Reads the sizes again after the window changed size or moved to another display.</summary>
     public void Refresh()
