@@ -1,4 +1,6 @@
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Tasks;
 
 namespace Pulpwheel.Playtest;
 
@@ -13,7 +15,48 @@ public static class Gallery
     public static readonly (string Code, string SystemLanguage)[] Languages = [("en", "en-GB"), ("cn", "zh-CN")];
 
     /// <summary>Every screen and state, in the order a player meets them.</summary>
-    public static IReadOnlyList<Shot> Shots { get; } = [new("start", static g => g.Wait(1))];
+    public static IReadOnlyList<Shot> Shots { get; } =
+    [
+        new("start", static g => g.Wait(1)),
+        // Task screens and what follows a claim.
+        new("tasks-daily", static g => OpenTasks(g, UITool.DailyTaskMenuPanel)),
+        new("tasks-permanent", static g => OpenTasks(g, UITool.PermanentTaskMenuPanel)),
+        new("tasks-daily-preview", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box2").Wait(0.6)),
+        new("tasks-permanent-preview", static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box4").Wait(0.6)),
+        new("tasks-reward", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.6)),
+        new(
+            "tasks-reward-paid",
+            static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.6).Tap("NoButton").Wait(0.5)
+        ),
+        new("tasks-chest-burst", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(0.5)),
+        new("tasks-chest-weapon", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(1.8)),
+        new(
+            "tasks-chest-medal",
+            static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(1.8).Tap("GoBackButton").Wait(0.6)
+        ),
+        new(
+            "tasks-permanent-chest-reward",
+            static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box2").Wait(1.8)
+        ),
+    ];
+
+    // A player well into the day: two tasks done, one of them claimed, and badges enough for the second chest,
+    // the first one already opened. The main menu opens the screen; here the hub does it for it.
+    private static Playthrough OpenTasks(Playthrough game, string panel)
+    {
+        var save = game.Save;
+        var ids = save.dailyTasks.Keys.ToList();
+        var tables = Global.Singleton.configManager.dailyTaskConfig;
+        save.dailyTasks[ids[1]] = tables[ids[1]].target;
+        save.dailyTasks[ids[3]] = 1;
+        save.dailyTasks[ids[4]] = DailyTaskCollector.Claimed;
+        save.dailyBadge = 320;
+        Global.Singleton.dailyTaskCollector.UpdateBoxes();
+        save.dailyBox[0] = (int)BoxStatus.Has;
+        save.permanentBox[0] = (int)BoxStatus.Has;
+        UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, panel, UIAnEnum.flick);
+        return game.Wait(0.6);
+    }
 
     /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>
     public static List<string> Write(string dir, Action<string>? wrote = null)

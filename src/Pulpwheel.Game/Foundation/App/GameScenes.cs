@@ -2,6 +2,8 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Game.Platform.Analytics;
 
 namespace Pulpwheel.Game.Foundation.App;
@@ -51,7 +53,16 @@ public static class GameScenes
         );
         scene.Add(camera);
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
-        return null;
+        return BuildPanels(scene);
+    }
+
+    // The panels read the tables and the save: they wait for the managers, which start during the splash.
+    private static IEnumerator<object?> BuildPanels(Scene scene)
+    {
+        while (Global.Singleton.dailyTaskCollector is null)
+            yield return null;
+        var canvas = scene.Add(PanelHub.Build([.. TaskScreens.Build()], []));
+        TaskScreens.Init(canvas);
     }
 
     private static Node MainCamera()

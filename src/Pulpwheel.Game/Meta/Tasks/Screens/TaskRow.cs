@@ -1,0 +1,128 @@
+using System.Globalization;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.UI.Widgets;
+
+namespace Pulpwheel.Game.Meta.Tasks.Screens;
+
+/// <summary>
+/// One row of a task screen: the badge points it is worth, what to do, a progress bar, the coins and diamonds it
+/// pays and its button. Rows stay where they are; each redraw tells a row which task it shows now.
+/// </summary>
+public sealed class TaskRow
+{
+    public const float Width = 960f;
+    public const float Height = 220f;
+    public const string ButtonName = "AwardButton";
+
+    private static readonly Color ClaimedTint = Color.White.WithAlpha(0.6f);
+
+    private TaskRow(Node node) => Node = node;
+
+    public Node Node { get; }
+
+    public int TaskId { get; private set; }
+
+    public TaskStatus Status { get; private set; }
+
+    private UiText _desc = null!;
+    private UiText _progress = null!;
+    private UiImage _fill = null!;
+    private UiText _badge = null!;
+    private UiText _coins = null!;
+    private UiText _diamonds = null!;
+    private Node _button = null!;
+    private UiText _buttonText = null!;
+    private Node _done = null!;
+
+    public static TaskRow Build(Action onClaim)
+    {
+        var row = new TaskRow(Ui.Image(Art.Sprite(Art.Inset), Width, Height, "TaskRow"));
+        var badge = Ui.Image(Art.Sprite(TaskArt.Medal), 130, 130, "Badge")
+            .Rect(Anchor.Left)
+            .At(85, 14)
+            .With(
+                Ui.Text("", 38, Color.White, Palette.PinkEdge, 7)
+                    .Rect(Anchor.Bottom, 130, 56)
+                    .At(0, -14)
+                    .Keep(out UiText badgeText)
+            );
+        var desc = Ui.Text("", 40, Color.White, Palette.Ink, 7, "TaskDesc")
+            .Rect(Anchor.TopLeft, 500, 100)
+            .Pivot(0, 1)
+            .At(165, -18)
+            .Keep(out UiText descText);
+        descText.Alignment = Align.Left;
+        descText.BestFit = true;
+        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 440, 44, "CompletedSlider")
+            .Rect(Anchor.BottomLeft)
+            .Pivot(0, 0)
+            .At(165, 30)
+            .With(
+                Ui.Filled(Art.Sprite(TaskArt.BarFillGreen), FillMethod.Horizontal, 0, "Fill")
+                    .Stretch()
+                    .Keep(out UiImage fill),
+                Ui.Text("", 34, Color.White, Palette.Ink, 6, "ScheduleText").Stretch().Keep(out UiText progress)
+            );
+        var rewards = new Node("Rewards")
+            .Rect(Anchor.Right, 150, 150)
+            .At(-330, 0)
+            .With(Reward(Art.Coin, "Coin", 34, out var coins), Reward(Art.Gem, "Diamond", -34, out var diamonds));
+        var button = GameButton
+            .Button(ButtonRole.Main, "task_3", onClaim, width: 220, height: 120, name: ButtonName)
+            .Rect(Anchor.Right)
+            .At(-130, 0);
+        var done = Ui.Image(Art.Sprite(TaskArt.Check), 70, 70, "Mask").Rect(Anchor.TopRight).At(-40, -34).Hidden();
+        row.Node.With(badge, desc, bar, rewards, button, done);
+        row._desc = descText;
+        row._progress = progress;
+        row._fill = fill;
+        row._badge = badgeText;
+        row._coins = coins;
+        row._diamonds = diamonds;
+        row._button = button;
+        row._buttonText = button.Child(GameButton.LabelName).Get<UiText>();
+        row._done = done;
+        return row;
+    }
+
+    /// <summary>Shows task <paramref name="task"/> at <paramref name="progress"/> in the look of its status.</summary>
+    public void Draw(DailyTaskConfig task, int progress, TaskStatus status)
+    {
+        TaskId = task.id;
+        Status = status;
+        Node.Name = task.id.ToString(CultureInfo.InvariantCulture);
+        var shown = status == TaskStatus.Has ? task.target : Math.Min(progress, task.target);
+        _fill.FillAmount = task.target <= 0 ? 1 : shown / (float)task.target;
+        _progress.Text = $"{shown}/{task.target}";
+        _desc.Text = Tr(task.desc);
+        _badge.Text = "X" + task.score.ToString(CultureInfo.InvariantCulture);
+        _coins.Text = task.coin.ToString(CultureInfo.InvariantCulture);
+        _diamonds.Text = task.diamond.ToString(CultureInfo.InvariantCulture);
+        var (role, key) = status switch
+        {
+            TaskStatus.Can => (ButtonRole.Main, "task_3"),
+            TaskStatus.No => (ButtonRole.Navigation, "task_2"),
+            _ => (ButtonRole.Disabled, "task_4"),
+        };
+        TaskArt.Restyle(_button, role);
+        _buttonText.Text = Tr(key);
+        _button.Get<UiButton>().Interactable = status != TaskStatus.Has;
+        _done.SetActive(status == TaskStatus.Has);
+        Node.Get<UiImage>().Color = status == TaskStatus.Has ? ClaimedTint : Color.White;
+    }
+
+    private static Node Reward(string icon, string name, float y, out UiText count)
+    {
+        var picture = Ui.Image(Art.Sprite(icon), 56, 56, "Icon").Rect(Anchor.Left).At(28, 0);
+        picture.Get<UiImage>().PreserveAspect = true;
+        var text = Ui.Text("", 38, Color.White, Palette.Ink, 7).Rect(Anchor.Right, 90, 56).At(-45, 0).Keep(out count);
+        count.Alignment = Align.Left;
+        return new Node(name).Rect(Anchor.Center, 150, 60).At(0, y).With(picture, text);
+    }
+
+    private static string Tr(string key) => Global.Singleton.langManager.GetTranslation(key);
+}
