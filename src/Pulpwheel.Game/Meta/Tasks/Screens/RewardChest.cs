@@ -63,7 +63,9 @@ public sealed class RewardChest : Component
                 _stars = stars,
             }
         );
-        chest.Show(BoxStatus.No);
+        // Locked until the screen says otherwise.
+        chest._image.Sprite = chest._closed;
+        chest._image.Color = LockedTint;
         return node;
     }
 
@@ -71,8 +73,13 @@ public sealed class RewardChest : Component
     public void Show(BoxStatus state)
     {
         var picture = _image.Node;
-        if (State == state && (state != BoxStatus.Can || picture.IsTweening()))
-            return;
+        if (State != state || (state == BoxStatus.Can && !picture.IsTweening()))
+            Draw(state);
+    }
+
+    private void Draw(BoxStatus state)
+    {
+        var picture = _image.Node;
         State = state;
         picture.KillTweens();
         picture.LocalRotation = 0;

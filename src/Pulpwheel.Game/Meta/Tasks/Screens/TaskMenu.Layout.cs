@@ -9,7 +9,8 @@ namespace Pulpwheel.Game.Meta.Tasks.Screens;
 public abstract partial class TaskMenu
 {
     public const float ScreenWidth = 1000f;
-    public const float ScreenHeight = 1640f;
+    public const float ScreenHeight = 1560f;
+    public const float ScreenY = -110f;
     public const float BarWidth = 720f;
     public const float BarLeft = -300f;
     public const float BarY = 500f;
@@ -21,7 +22,7 @@ public abstract partial class TaskMenu
     {
         var panel = Dialog.Build(menu.PanelName, title, menu.BackToMain, ScreenWidth, ScreenHeight);
         panel.AddComponent(menu);
-        var body = panel.Child(Dialog.PanelName);
+        var body = panel.Child(Dialog.PanelName).At(0, ScreenY);
         var badge = Ui.Image(Art.Sprite(TaskArt.Medal), 130, 130, "Badge")
             .At(BarLeft - 90, BarY)
             .With(
@@ -55,7 +56,7 @@ public abstract partial class TaskMenu
             .At(60, BarY - 170)
             .Keep(out menu.resetTimeText);
         menu.resetTimeText.Alignment = Align.Left;
-        var list = Ui.ScrollView(TaskRow.Width, ListHeight, false, out menu.content, "TaskScrollView").At(0, -190);
+        var list = Ui.ScrollView(TaskRow.Width, ListHeight, false, out menu.content, "TaskScrollView").At(0, -215);
         menu.content.Stack(RowSpacing, fit: true);
         body.With(badge, track, chests, clock, time, list);
         return panel.Hidden();

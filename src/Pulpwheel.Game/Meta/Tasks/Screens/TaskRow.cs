@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.Meta.Tasks.Screens;
@@ -51,13 +52,13 @@ public sealed class TaskRow
                     .Keep(out UiText badgeText)
             );
         var desc = Ui.Text("", 40, Color.White, Palette.Ink, 7, "TaskDesc")
-            .Rect(Anchor.TopLeft, 500, 100)
+            .Rect(Anchor.TopLeft, 390, 100)
             .Pivot(0, 1)
             .At(165, -18)
             .Keep(out UiText descText);
         descText.Alignment = Align.Left;
         descText.BestFit = true;
-        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 440, 44, "CompletedSlider")
+        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 390, 44, "CompletedSlider")
             .Rect(Anchor.BottomLeft)
             .Pivot(0, 0)
             .At(165, 30)
@@ -69,7 +70,7 @@ public sealed class TaskRow
             );
         var rewards = new Node("Rewards")
             .Rect(Anchor.Right, 150, 150)
-            .At(-330, 0)
+            .At(-320, 0)
             .With(Reward(Art.Coin, "Coin", 34, out var coins), Reward(Art.Gem, "Diamond", -34, out var diamonds));
         var button = GameButton
             .Button(ButtonRole.Main, "task_3", onClaim, width: 220, height: 120, name: ButtonName)
@@ -110,6 +111,7 @@ public sealed class TaskRow
         };
         TaskArt.Restyle(_button, role);
         _buttonText.Text = Tr(key);
+        _buttonText.Node.Get<LangLabelHelper>().key = key; // the label translates itself again when shown
         _button.Get<UiButton>().Interactable = status != TaskStatus.Has;
         _done.SetActive(status == TaskStatus.Has);
         Node.Get<UiImage>().Color = status == TaskStatus.Has ? ClaimedTint : Color.White;
@@ -117,9 +119,9 @@ public sealed class TaskRow
 
     private static Node Reward(string icon, string name, float y, out UiText count)
     {
-        var picture = Ui.Image(Art.Sprite(icon), 56, 56, "Icon").Rect(Anchor.Left).At(28, 0);
+        var picture = Ui.Image(Art.Sprite(icon), 56, 56, "Icon").At(-45, 0);
         picture.Get<UiImage>().PreserveAspect = true;
-        var text = Ui.Text("", 38, Color.White, Palette.Ink, 7).Rect(Anchor.Right, 90, 56).At(-45, 0).Keep(out count);
+        var text = Ui.Text("", 38, Color.White, Palette.Ink, 7).Rect(Anchor.Center, 90, 56).At(30, 0).Keep(out count);
         count.Alignment = Align.Left;
         return new Node(name).Rect(Anchor.Center, 150, 60).At(0, y).With(picture, text);
     }
