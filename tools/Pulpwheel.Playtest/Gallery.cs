@@ -1,5 +1,7 @@
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Tasks;
 
 namespace Pulpwheel.Playtest;
@@ -38,7 +40,48 @@ public static class Gallery
             "tasks-permanent-chest-reward",
             static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box2").Wait(1.8)
         ),
+        // Achievement screens and titles.
+        new("achievements-all", static g => OpenAchievements(g)),
+        new("achievements-claimed", static g => OpenAchievements(g).Tap("AwardButton").Wait(0.6)),
+        new(
+            "achievements-mine",
+            static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(0.6)
+        ),
+        new("achievements-new", static g => ShowNewAchievements(g)),
     ];
+
+    // A player some games in: levels won, weapons gained, fruit cut; nothing claimed yet but the starting title.
+    private static Playthrough OpenAchievements(Playthrough game)
+    {
+        Play(game.Save, levels: 4, weapons: 3, fruit: 130);
+        UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.AchimentMenuPanel, UIAnEnum.flick);
+        return game.Wait(0.6);
+    }
+
+    // The same player's last game reached tiers of three groups; the level-won screen hands over to the panel.
+    private static Playthrough ShowNewAchievements(Playthrough game)
+    {
+        var hub = UIPanelSwitch.instan!;
+        var groups = hub.menuPanel[UITool.AchimentMenuPanel].Get<UIAchimentMenuButtonEvent>().groups;
+        groups.InitTheGameNewAchiment();
+        Play(game.Save, levels: 4, weapons: 3, fruit: 130);
+        groups.IsTheGameGetNewAchiment();
+        hub.preSwitchMenuName = UITool.SucceedMenuPanel;
+        hub.PanelSwitch(UITool.MainMenuPanel, UITool.NewAchimentShowPanel, UIAnEnum.flick);
+        return game.Wait(1.2);
+    }
+
+    private static void Play(PlayerData save, int levels, int weapons, int fruit)
+    {
+        var collector = Global.Singleton.achievementCollector;
+        for (var i = 0; i < levels; i++)
+            collector.Counting(collector.startLevelClearId);
+        for (var i = 0; i < weapons; i++)
+            collector.Counting(collector.startWeaponCountId);
+        for (var i = 0; i < fruit; i++)
+            collector.Counting(collector.startHitFruitSumId);
+        save.achievements[1] = 90;
+    }
 
     // A player well into the day: two tasks done, one of them claimed, and badges enough for the second chest,
     // the first one already opened. The main menu opens the screen; here the hub does it for it.

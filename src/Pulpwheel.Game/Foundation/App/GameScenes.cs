@@ -3,6 +3,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Game.Platform.Analytics;
 
@@ -61,7 +62,8 @@ public static class GameScenes
     {
         while (Global.Singleton.dailyTaskCollector is null)
             yield return null;
-        var canvas = scene.Add(PanelHub.Build([.. TaskScreens.Build()], []));
+        var canvas = scene.Add(PanelHub.Build([.. TaskScreens.Build(), .. AchievementScreens.Build()], []));
+        AchievementScreens.Init(canvas);
         TaskScreens.Init(canvas);
     }
 

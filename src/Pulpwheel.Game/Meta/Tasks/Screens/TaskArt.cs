@@ -4,7 +4,7 @@ using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.Meta.Tasks.Screens;
 
-/// <summary>The pictures of the task and reward screens, and the restyling of a button when its state moves.</summary>
+/// <summary>The pictures of the task, reward and achievement screens, and the restyling of a button when its state moves.</summary>
 public static class TaskArt
 {
     public const string Medal = "ui_icon_medal";
@@ -18,6 +18,12 @@ public static class TaskArt
     public const string BarFillGreen = "ui_bar_fill_green";
     public const string CoinHeap = "ui_icon_coin_stack";
     public const string DiamondHeap = "ui_icon_diamond_heap";
+    public const string CardUnlocked = "ui_card_unlocked";
+    public const string CardSelected = "ui_card_selected";
+    public const string ArrowRight = "ui_arrow_right";
+    public const string NewBadge = "ui_badge_new";
+    public const string TabOn = "ui_tab_on";
+    public const string TabOff = "ui_tab_off";
 
     private static readonly string[] ChestKinds = ["wood", "silver", "gold"];
 

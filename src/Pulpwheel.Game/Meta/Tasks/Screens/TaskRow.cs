@@ -44,21 +44,21 @@ public sealed class TaskRow
         var row = new TaskRow(Ui.Image(Art.Sprite(Art.Inset), Width, Height, "TaskRow"));
         var badge = Ui.Image(Art.Sprite(TaskArt.Medal), 130, 130, "Badge")
             .Rect(Anchor.Left)
-            .At(85, 14)
+            .At(24, 14)
             .With(
                 Ui.Text("", 38, Color.White, Palette.PinkEdge, 7)
                     .Rect(Anchor.Bottom, 130, 56)
                     .At(0, -14)
                     .Keep(out UiText badgeText)
             );
-        var desc = Ui.Text("", 40, Color.White, Palette.Ink, 7, "TaskDesc")
-            .Rect(Anchor.TopLeft, 390, 100)
+        var desc = Ui.Text("", 34, Color.White, Palette.Ink, 6, "TaskDesc")
+            .Rect(Anchor.TopLeft, 330, 130)
             .Pivot(0, 1)
-            .At(165, -18)
+            .At(165, -12)
             .Keep(out UiText descText);
         descText.Alignment = Align.Left;
         descText.BestFit = true;
-        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 390, 44, "CompletedSlider")
+        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 330, 44, "CompletedSlider")
             .Rect(Anchor.BottomLeft)
             .Pivot(0, 0)
             .At(165, 30)
@@ -69,13 +69,13 @@ public sealed class TaskRow
                 Ui.Text("", 34, Color.White, Palette.Ink, 6, "ScheduleText").Stretch().Keep(out UiText progress)
             );
         var rewards = new Node("Rewards")
-            .Rect(Anchor.Right, 150, 150)
-            .At(-320, 0)
+            .Rect(Anchor.Left, 160, 150)
+            .At(510, 0)
             .With(Reward(Art.Coin, "Coin", 34, out var coins), Reward(Art.Gem, "Diamond", -34, out var diamonds));
         var button = GameButton
             .Button(ButtonRole.Main, "task_3", onClaim, width: 220, height: 120, name: ButtonName)
             .Rect(Anchor.Right)
-            .At(-130, 0);
+            .At(-30, 0);
         var done = Ui.Image(Art.Sprite(TaskArt.Check), 70, 70, "Mask").Rect(Anchor.TopRight).At(-40, -34).Hidden();
         row.Node.With(badge, desc, bar, rewards, button, done);
         row._desc = descText;

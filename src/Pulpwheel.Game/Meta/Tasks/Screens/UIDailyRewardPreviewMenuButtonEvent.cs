@@ -28,7 +28,7 @@ public sealed class UIDailyRewardPreviewMenuButtonEvent : Component
             UITool.DailyRewardPreviewMenuPanel,
             "tasks_title_daily",
             preview.GoBackDailyTaskMenu,
-            height: 980
+            height: 860
         );
         panel.AddComponent(preview);
         var body = panel.Child(Dialog.PanelName);
@@ -36,7 +36,7 @@ public sealed class UIDailyRewardPreviewMenuButtonEvent : Component
         var picture = Ui.Image(null, WeaponSize, WeaponSize, "ShowWeaponImage").At(0, 0).Keep(out preview.weapon);
         preview.weapon.PreserveAspect = true;
         picture.LocalRotation = WeaponReveal.RestAngle;
-        var weaponBox = new Node("Weapon").Rect(Anchor.Center, 400, 400).At(-190, 120).With(picture);
+        var weaponBox = new Node("Weapon").Rect(Anchor.Center, 400, 400).At(-190, 40).With(picture);
         var medalImage = Ui.Image(null, MedalSize, MedalSize, "Image").At(0, 40).Keep(out preview.medal);
         preview.medal.PreserveAspect = true;
         var medalName = Ui.Text("", 40, Color.White, Palette.Ink, 7, "Text")
@@ -44,8 +44,8 @@ public sealed class UIDailyRewardPreviewMenuButtonEvent : Component
             .At(0, -120)
             .Keep(out preview.medalDesc);
         preview.medalDesc.BestFit = true;
-        var medalBox = new Node("Medal").Rect(Anchor.Center, 360, 400).At(220, 120).With(medalImage, medalName);
-        body.With(weaponBox, medalBox, UIPermanentRewardPreview.BadgeLine(out preview.scoreText).At(0, -300));
+        var medalBox = new Node("Medal").Rect(Anchor.Center, 360, 400).At(220, 40).With(medalImage, medalName);
+        body.With(weaponBox, medalBox, UIPermanentRewardPreview.BadgeLine(out preview.scoreText).At(0, -270));
         return panel.Hidden();
     }
 

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
+
+namespace Pulpwheel.Game.Meta.Achievements.Screens;
+
+/// <summary>
+/// The tiers reached during the last game, up to three, shown after it ends: taking them pays their diamonds and
+/// claims them, once, and the game goes on to the screen that asked for this panel.
+/// </summary>
+public sealed class UINewAchimentMenu : Component
+{
+    public const float RowGrowTime = 0.5f;
+    public const float RowDelay = 0.3f;
+    public const float RowStagger = 0.05f;
+
+    public readonly List<AchievementRow> rows = [];
+    public Node newAchimentMenuContent = null!;
+    public Node getButton = null!;
+
+    public static Node Build()
+    {
+        var menu = new UINewAchimentMenu();
+        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: 1200);
+        panel.AddComponent(menu);
+        var body = panel.Child(Dialog.PanelName);
+        body.Child(Dialog.CloseName).Hidden(); // the rewards are taken, never passed over
+        menu.newAchimentMenuContent = new Node("Content")
+            .Rect(Anchor.Center, AchievementRow.Width - 120, 760)
+            .At(0, 60);
+        menu.newAchimentMenuContent.Stack(20);
+        for (var i = 0; i < AchievementGroups.MaxGroupsOfAGame; i++)
+        {
+            var row = AchievementRow.Build(null, "NewAchievementRow");
+            row.Node.UiRect().SetSize(new Vector2(AchievementRow.Width - 120, AchievementRow.Height));
+            menu.newAchimentMenuContent.AddChild(row.Node);
+            menu.rows.Add(row);
+        }
+        menu.getButton = GameButton.Button(ButtonRole.Main, "btn_claim", menu.OnGet, name: "GetButton").At(0, -450);
+        body.With(menu.newAchimentMenuContent, menu.getButton);
+        return panel.Hidden();
+    }
+
+    private static UIAchimentMenuButtonEvent Achievements =>
+        UIPanelSwitch.instan!.menuPanel[UITool.AchimentMenuPanel].Get<UIAchimentMenuButtonEvent>();
+
+    protected override void OnEnabled()
+    {
+        ShowTheGameNewAchimet();
+        getButton.Get<UiButton>().Interactable = true;
+        Global.Singleton.analyticsService.OnEvent("achievement_show");
+    }
+
+    /// <summary>Fills a row per listed tier; they grow in one after the other.</summary>
+    public void ShowTheGameNewAchimet()
+    {
+        var tiers = Achievements.groups.TiersOfTheGame().ToList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var node = rows[i].Node;
+            node.KillTweens();
+            node.LocalScale = Vector2.Zero;
+            node.SetActive(i < tiers.Count);
+            if (i >= tiers.Count)
+                continue;
+            rows[i].Draw(tiers[i], Global.Singleton.saveManager.GetAchievementCount(tiers[i].id));
+            node.ScaleTo(1f, RowGrowTime)
+                .SetEase(Ease.OutBack)
+                .SetDelay(RowDelay + RowStagger * i)
+                .SetId(node)
+                .SetOwner(node);
+        }
+    }
+
+    public void OnGet()
+    {
+        GetTheGameNewAchimet(isAd: false);
+        Global.Singleton.analyticsService.OnEvent("achievement_ordinary_click");
+    }
+
+    /// <summary>Pays and claims the listed tiers, once, then leaves.</summary>
+    public void GetTheGameNewAchimet(bool isAd)
+    {
+        if (!getButton.Get<UiButton>().Interactable)
+            return;
+        getButton.Get<UiButton>().Interactable = false;
+        Achievements.groups.GetTheGameNewAchimet(isAd);
+        SwitchMenu();
+    }
+
+    /// <summary>On to the level's next screen, or to the defeat screen after a continue offer or a game given up.</summary>
+    public static void SwitchMenu()
+    {
+        var hub = UIPanelSwitch.instan!;
+        var from = hub.preSwitchMenuName;
+        var next =
+            from is not null && from != UITool.ContinuedLifeMenuPanel ? UITool.GameMenuPanel : UITool.DefeatedMenuPanel;
+        hub.PanelSwitch(UITool.NewAchimentShowPanel, next, UIAnEnum.fade);
+        hub.preSwitchMenuName = null;
+    }
+}
