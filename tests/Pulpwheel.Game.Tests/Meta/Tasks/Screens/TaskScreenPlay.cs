@@ -11,10 +11,12 @@ internal static class TaskScreenPlay
 {
     public static int[] TaskIds(Playthrough game) => [.. game.Save.dailyTasks.Keys];
 
-    /// <summary>Finishes the tasks at these positions of the day's list.</summary>
+    /// <summary>Finishes the tasks at these positions of the day's list; the others have not started.</summary>
     public static Playthrough Finish(this Playthrough game, params int[] positions)
     {
         var ids = TaskIds(game);
+        foreach (var id in ids)
+            game.Save.dailyTasks[id] = 0; // the starting title may have counted for a task already
         foreach (var p in positions)
             game.Save.dailyTasks[ids[p]] = Global.Singleton.configManager.dailyTaskConfig[ids[p]].target;
         return game;
