@@ -1,4 +1,5 @@
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Achievements.Screens;
@@ -40,6 +41,7 @@ public static class Gallery
             "tasks-permanent-chest-reward",
             static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box2").Wait(1.8)
         ),
+        new("tasks-progress-strip", static g => StepTask(g)),
         // Achievement screens and titles.
         new("achievements-all", static g => OpenAchievements(g)),
         new("achievements-claimed", static g => OpenAchievements(g).Tap("AwardButton").Wait(0.6)),
@@ -49,6 +51,13 @@ public static class Gallery
         ),
         new("achievements-new", static g => ShowNewAchievements(g)),
     ];
+
+    // A level won during play steps a task: its strip drops in over the screen.
+    private static Playthrough StepTask(Playthrough game)
+    {
+        EventManager.TriggerEvent(EVENT_TYPE.OnGameFinishLevel, null);
+        return game.Wait(0.6);
+    }
 
     // A player some games in: levels won, weapons gained, fruit cut; nothing claimed yet but the starting title.
     private static Playthrough OpenAchievements(Playthrough game)

@@ -62,7 +62,9 @@ public static class GameScenes
     {
         while (Global.Singleton.dailyTaskCollector is null)
             yield return null;
-        var canvas = scene.Add(PanelHub.Build([.. TaskScreens.Build(), .. AchievementScreens.Build()], []));
+        var canvas = scene.Add(
+            PanelHub.Build([.. TaskScreens.Build(), .. AchievementScreens.Build(), TaskPopPanel.Build()], [])
+        );
         AchievementScreens.Init(canvas);
         TaskScreens.Init(canvas);
     }

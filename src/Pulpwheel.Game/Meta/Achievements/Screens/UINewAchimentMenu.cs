@@ -25,13 +25,13 @@ public sealed class UINewAchimentMenu : Component
     public static Node Build()
     {
         var menu = new UINewAchimentMenu();
-        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: 1200);
+        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: 1320);
         panel.AddComponent(menu);
         var body = panel.Child(Dialog.PanelName);
         body.Child(Dialog.CloseName).Hidden(); // the rewards are taken, never passed over
         menu.newAchimentMenuContent = new Node("Content")
-            .Rect(Anchor.Center, AchievementRow.Width - 120, 760)
-            .At(0, 60);
+            .Rect(Anchor.Center, AchievementRow.Width - 120, 820)
+            .At(0, 80);
         menu.newAchimentMenuContent.Stack(20);
         for (var i = 0; i < AchievementGroups.MaxGroupsOfAGame; i++)
         {
@@ -40,7 +40,7 @@ public sealed class UINewAchimentMenu : Component
             menu.newAchimentMenuContent.AddChild(row.Node);
             menu.rows.Add(row);
         }
-        menu.getButton = GameButton.Button(ButtonRole.Main, "btn_claim", menu.OnGet, name: "GetButton").At(0, -450);
+        menu.getButton = GameButton.Button(ButtonRole.Main, "btn_claim", menu.OnGet, name: "GetButton").At(0, -480);
         body.With(menu.newAchimentMenuContent, menu.getButton);
         return panel.Hidden();
     }

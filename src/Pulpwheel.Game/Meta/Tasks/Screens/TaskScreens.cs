@@ -6,7 +6,7 @@ namespace Pulpwheel.Game.Meta.Tasks.Screens;
 /// <summary>The task screens and the pop-ups that follow a claim, as panels of the hub.</summary>
 public static class TaskScreens
 {
-    /// <summary>Every panel, hidden, under its hub name.</summary>
+    /// <summary>Every panel, hidden, under its hub name. The progress strip goes over all of them, on its own.</summary>
     public static IEnumerable<Node> Build() =>
         [
             TaskMenu.Build(new UIPermanentTaskMenu(), "tasks_title"),
