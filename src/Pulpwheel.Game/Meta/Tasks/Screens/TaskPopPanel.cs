@@ -19,7 +19,9 @@ public sealed class TaskPopPanel : Component
     public const string PanelName = nameof(TaskPopPanel);
     public const float Width = 860f;
     public const float Height = 150f;
-    public const float Drop = 2f;
+
+    /// <summary>How far the strip drops, in world units: clear of the counter bar at the top.</summary>
+    public const float Drop = 2.6f;
     public const float SlideTime = 0.2f;
     public const float FillTime = 0.2f;
     public const float StayTime = 1.5f;
