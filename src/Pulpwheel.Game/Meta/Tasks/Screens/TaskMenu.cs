@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Meta.Tasks.Screens;
@@ -40,8 +41,8 @@ public abstract partial class TaskMenu : Component
     /// <summary>The preview that a locked chest opens.</summary>
     public abstract string PreviewPanelName { get; }
 
-    /// <summary>The news dot of this screen's button on the main menu.</summary>
-    public abstract string NewsDotPath { get; }
+    /// <summary>This screen's button on the main menu, which carries its news dot.</summary>
+    public abstract string MenuButtonPath { get; }
 
     /// <summary>The log line of a new day seen by this screen.</summary>
     protected abstract string NewDayLog { get; }
@@ -184,17 +185,19 @@ public abstract partial class TaskMenu : Component
 
     public void BackToMain()
     {
-        if (App.Scenes.Find(NewsDotPath) is { } dot)
-            dot.SetActive(false);
+        ShowNews(false);
         Hub.PanelSwitch(PanelName, UITool.MainMenuPanel, UIAnEnum.flick);
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CLICK);
         Global.Singleton.analyticsService.OnEvent("quest_return_click");
     }
 
-    public void OnFinshedOneTask(object? _)
+    public void OnFinshedOneTask(object? _) => ShowNews(true);
+
+    // The main menu may not be built yet, or may be another screen's business in this game: then there is no dot.
+    private void ShowNews(bool news)
     {
-        if (App.Scenes.Find(NewsDotPath) is { } dot)
-            dot.SetActive(true);
+        if (App.Scenes.Find(MenuButtonPath) is { } button && button.Find(GameButton.NewsDotName) is not null)
+            GameButton.SetNews(button, news);
     }
 
     /// <summary>The reward panel over this screen, with what it shows and how it pays (the multiplier).</summary>

@@ -1,5 +1,7 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Playtest;
@@ -125,7 +127,7 @@ public sealed class TaskScreenTests
         Assert.True(TaskScreenPlay.Shows(UITool.PermanentPreviewPanel));
         Assert.Equal(
             box.coin.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            game.Find(Preview + "/Coin/Num").Get<Engine.UI.UiText>().Text
+            game.Find(Preview + "/Coin/Num").Get<UiText>().Text
         );
         Assert.Equal((int)BoxStatus.No, game.Save.permanentBox[4]);
         game.Tap(Preview + "/CloseButton");
@@ -148,6 +150,26 @@ public sealed class TaskScreenTests
         Assert.Equal(5, Daily.content.Children.Count(c => !c.IsDestroyed));
         // The countdown runs to the following midnight.
         Assert.Equal(Global.Singleton.time.LocalNow.Date.AddDays(1), Daily.mZero);
+    }
+
+    [Fact]
+    public void A_finished_task_puts_the_news_dot_on_its_menu_button_until_the_screen_is_left()
+    {
+        using var game = Playthrough.Start();
+        var hub = UIPanelSwitch.instan!;
+        var menu = new Engine.Scenes.Node(UITool.MainMenuPanel); // the main menu is built elsewhere: a stand-in
+        var button = GameButton.Button(ButtonRole.Navigation, "tasks_title_daily", null, name: "DailyTaskButton");
+        hub.panelRoot!.Node.AddChild(menu.With(button));
+        var id = TaskScreenPlay.TaskIds(game)[0];
+        game.Finish();
+        var target = Global.Singleton.configManager.dailyTaskConfig[id].target;
+        for (var i = 0; i < target; i++)
+            Global.Singleton.saveManager.AddDailyTaskCount(id);
+        Assert.True(button.Child(GameButton.NewsDotName).ActiveSelf);
+
+        game.Open(UITool.DailyTaskMenuPanel)
+            .Tap("Canvas/BasePanel/Panel/" + UITool.DailyTaskMenuPanel + "/DialogPanel/CloseButton");
+        Assert.False(button.Child(GameButton.NewsDotName).ActiveSelf);
     }
 
     [Theory]
