@@ -33,10 +33,12 @@ public sealed class RewardChest : Component
 
     public BoxStatus State { get; private set; }
 
-    public static Node Build(int index, int count, int score, Action<int> onTap, out RewardChest chest)
+    /// <summary>Chest <paramref name="index"/> of <paramref name="count"/>, no wider than <paramref name="size"/>.</summary>
+    public static Node Build(int index, int count, int score, float size, Action<int> onTap, out RewardChest chest)
     {
-        var node = Ui.Button(null, () => onTap(index), "Box" + index).Size(Size, Size);
-        var picture = Ui.Image(null, Size, Size, "Ani");
+        size = Math.Min(size, Size);
+        var node = Ui.Button(null, () => onTap(index), "Box" + index).Size(size, size);
+        var picture = Ui.Image(null, size, size, "Ani");
         picture.Get<UiImage>().PreserveAspect = true;
         var padlock = Ui.Image(Art.Sprite(TaskArt.Lock), 56, 56, "Lock").Rect(Anchor.BottomRight).At(-22, 26);
         var label = Ui.Text(
@@ -46,7 +48,7 @@ public sealed class RewardChest : Component
                 Palette.Ink,
                 7
             )
-            .Rect(Anchor.Bottom, Size, 50)
+            .Rect(Anchor.Bottom, size, 50)
             .At(0, -40);
         var stars = new Node("Stars").Rect(Anchor.Center, 0, 0);
         for (var i = 0; i < StarCount; i++)

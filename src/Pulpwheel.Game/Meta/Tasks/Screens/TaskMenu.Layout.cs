@@ -16,6 +16,7 @@ public abstract partial class TaskMenu
     public const float BarY = 500f;
     public const float ListHeight = 1000f;
     public const float RowSpacing = 18f;
+    public const float ChestGap = 12f;
 
     /// <summary>Builds the screen around <paramref name="menu"/>; <paramref name="title"/> is a text key.</summary>
     public static Node Build(TaskMenu menu, string title)
@@ -45,7 +46,14 @@ public abstract partial class TaskMenu
         {
             chests.With(
                 RewardChest
-                    .Build(i, scores.Count, scores[i], menu.BoxButtonEvent, out var chest)
+                    .Build(
+                        i,
+                        scores.Count,
+                        scores[i],
+                        BarWidth / scores.Count - ChestGap,
+                        menu.BoxButtonEvent,
+                        out var chest
+                    )
                     .At(ChestX(i, scores.Count), 0)
             );
             menu.boxes.Add(chest);
