@@ -4,6 +4,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 
@@ -23,6 +24,9 @@ public sealed class Global : TSingleton<Global>
     public LangManager langManager = null!;
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
+
+    /// <summary>The level loop of the mode being played: the one switched on last.</summary>
+    public GameManager? gameManager;
 
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
