@@ -80,9 +80,9 @@ public static class GameField
         var flash = root.AddChild(new Node("imageDead").Stretch());
         flash.AddComponent(new UiImage { Sprite = null, Color = MissFlash });
         flash.SetActive(false);
-        var miss = root.AddChild(
-            Ui.Text(Global.Singleton.langManager.GetTranslation("Missed"), MissSize, Color.Hex("#ff4a3a"), "imageMiss")
-        );
+        // The scene is built before the managers exist: the stamp's text is looked up by key when shown.
+        var miss = root.AddChild(Ui.Text("", MissSize, Color.Hex("#ff4a3a"), "imageMiss"));
+        miss.Get<UiText>().Key = "Missed";
         miss.Get<UiText>().OutlineWidth = 8f;
         miss.Get<UiText>().OutlineColor = Color.Hex("#5a0a05");
         miss.SetActive(false);

@@ -71,7 +71,7 @@ public partial class GameManager
     private Node Hint(string key, float size, Vector2 at, float scale)
     {
         var text = Global.Singleton.langManager.GetTranslation(key);
-        var node = Ui.Text(text, size, Color.White, "score");
+        var node = Ui.Text(text, size, Color.White, "hint");
         node.Get<UiText>().OutlineWidth = 6f;
         canvas!.AddChild(node);
         node.LocalScale = new Vector2(scale);
