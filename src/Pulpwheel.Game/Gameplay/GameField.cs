@@ -18,10 +18,10 @@ namespace Pulpwheel.Game.Gameplay;
 public static class GameField
 {
     public static readonly Vector2 RingCentre = new(0, 2.6f);
-    public static readonly Vector2 JuicerPlace = new(-4.1f, -7.75f);
-    private static readonly Vector2 CupSize = new(2.1f, 2.5f);
-    private static readonly Vector2 CupCentre = new(0.1f, 0.45f);
-    private static readonly Color CupGlass = new(0.85f, 0.95f, 1f, 0.55f);
+    public static readonly Vector2 JuicerPlace = new(-4f, -7.45f);
+
+    /// <summary>The counter stands on the screen's bottom edge; the waiting weapon and the juicer stand on it.</summary>
+    private static readonly Vector2 CounterFoot = new(0, -9.6f);
     private static readonly Vector2 HintPlace = new(0, -3.2f);
     private static readonly Color MissFlash = new(1f, 0.15f, 0.1f, 0.35f);
     private const float MissSize = 110f;
@@ -34,24 +34,19 @@ public static class GameField
         var canvas = scene.Find("Canvas") ?? scene.Add(Ui.Canvas());
 
         var field = scene.Add(new Node("GameField"));
+        field.AddChild(Picture("Orchard", sprites.TryGet("scene_bg_orchard"), -90));
+        var counter = field.AddChild(Picture("bottom", sprites.TryGet("scene_counter"), -80));
+        counter.LocalPosition = CounterFoot;
         var rings = field.AddChild(new Node("Pieces"));
         rings.LocalPosition = RingCentre;
         var knives = field.AddChild(new Node("Knifies"));
 
         var juicer = field.AddChild(new Node("Juicer"));
         juicer.LocalPosition = JuicerPlace;
-        var cup = juicer.AddChild(new Node("cup"));
-        cup.LocalPosition = CupCentre;
-        cup.AddComponent(
-            new SpriteRenderer
-            {
-                Sprite = sprites.TryGet("ui_panel_inset"),
-                Size = CupSize,
-                Color = CupGlass,
-                SortingOrder = 5,
-            }
-        );
+        // The glass in two layers with the juice between: its back, the layers, then its front and base.
+        juicer.AddChild(Picture("back", sprites.TryGet("juicer_back"), 5));
         var juiceRoot = juicer.AddChild(new Node("juice_root"));
+        juicer.AddChild(Picture("front", sprites.TryGet("juicer_front"), 7));
         var juicerPart = juicer.AddComponent(new JuicerPart { juice_root = juiceRoot });
 
         var hint = field.AddChild(new Node("tutorial"));
@@ -66,12 +61,20 @@ public static class GameField
             new GameManager
             {
                 knifeRoot = knives,
+                bottom = counter,
                 juicer = juicerPart,
                 canvas = canvas,
                 gameUI = gameUI,
                 tutorial = hint,
             }
         );
+    }
+
+    private static Node Picture(string name, Sprite? sprite, int order)
+    {
+        var node = new Node(name);
+        node.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+        return node;
     }
 
     private static GameUI MissFeedback(Node canvas)

@@ -10,7 +10,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void A_throw_through_three_fruit_scores_one_two_three_and_shows_each_pop_up()
     {
-        var game = FieldPlay.Start().StartLevel().LineUp(onLine: 3);
+        using var game = FieldPlay.Start().StartLevel().LineUp(onLine: 3);
         var knife = game.Loop.knifeManager.currentKnife!;
         var start = knife.Node.Position.Y;
 
@@ -30,7 +30,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void The_throw_that_empties_a_ring_ends_its_shot_once_with_every_cut_counted_and_the_next_ring_comes()
     {
-        var game = FieldPlay.Start().StartLevel();
+        using var game = FieldPlay.Start().StartLevel();
         var count = game.Ring.fruits.Count;
         game.LineUp(onLine: count);
         var shotEnds = game.Listen(EVENT_TYPE.OnShotEnd);
@@ -53,7 +53,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void Clearing_the_last_ring_wins_and_three_seconds_later_the_next_level_is_saved()
     {
-        var game = FieldPlay.Start().StartLevel();
+        using var game = FieldPlay.Start().StartLevel();
         var finished = game.Listen(EVENT_TYPE.OnGameFinishLevel);
         var rings = game.Rings.pieces.Count;
         for (var i = 0; i < rings; i++)
@@ -76,7 +76,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void A_throw_that_cuts_nothing_fails_and_the_ring_hides_before_the_continue_offer()
     {
-        var game = FieldPlay.Start().StartLevel().LineUp(onLine: 0);
+        using var game = FieldPlay.Start().StartLevel().LineUp(onLine: 0);
         var failed = game.Listen(EVENT_TYPE.OnGameFailed);
 
         game.TapWeapon().Wait(0.5f);
@@ -92,7 +92,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void After_a_continue_the_fruit_left_grow_and_play_resumes_on_the_same_ring()
     {
-        var game = FieldPlay.Start().StartLevel().LineUp(onLine: 1).TapWeapon().Wait(0.3f);
+        using var game = FieldPlay.Start().StartLevel().LineUp(onLine: 1).TapWeapon().Wait(0.3f);
         game.LineUp(onLine: 0).TapWeapon().Wait(1.2f);
         var ring = game.Ring;
         var left = ring.fruits.Count(f => !f.isRemoved);
@@ -114,7 +114,7 @@ public sealed class LevelLoopTests
     [Fact]
     public void Steps_left_over_from_a_quit_or_restarted_run_change_nothing()
     {
-        var game = FieldPlay.Start();
+        using var game = FieldPlay.Start();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameStart, null);
         game.Wait(0.2f);
         EventManager.TriggerEvent(EVENT_TYPE.OnGameQuit, null);

@@ -40,7 +40,7 @@ public sealed class RingAndJuicerTests
     [Fact]
     public void A_ring_turns_at_its_profile_speed_and_stands_still_while_paused()
     {
-        var game = FieldPlay.Start().StartLevel();
+        using var game = FieldPlay.Start().StartLevel();
         var ring = Play(game, Fruit(0, 0, 3));
         var apple = ring.fruits[0];
         var before = apple.angle;
@@ -58,7 +58,7 @@ public sealed class RingAndJuicerTests
     [Fact]
     public void A_boss_splits_into_as_many_pieces_as_there_are_free_slots_and_each_must_be_cut()
     {
-        var game = FieldPlay.Start().StartLevel();
+        using var game = FieldPlay.Start().StartLevel();
         var ring = Play(game, Fruit(11, 0, 0), Slot(1.7f, 1f), Slot(-1.7f, 1f), Fruit(4, 3.2f, 0));
         var boss = ring.fruits[0];
         boss.BossSubFruitCount = 3;
@@ -87,7 +87,7 @@ public sealed class RingAndJuicerTests
     [Fact]
     public void Each_cut_fills_the_cup_by_its_share_so_the_last_fruit_tops_it_up()
     {
-        var game = FieldPlay.Start().StartLevel();
+        using var game = FieldPlay.Start().StartLevel();
         var children = Enumerable.Range(0, 8).Select(i => Fruit(i, 0, 0.5f + i)).ToArray();
         Play(game, children);
         var juicer = game.Loop.juicer!;
@@ -106,7 +106,7 @@ public sealed class RingAndJuicerTests
     [Fact]
     public void The_finish_juice_draw_ends_even_when_every_finish_juice_is_held()
     {
-        var game = FieldPlay.Start().StartLevel();
+        using var game = FieldPlay.Start().StartLevel();
         var juicer = game.Loop.juicer!;
         var held = Global.Singleton.saveManager.playerData.juices;
         held.AddRange(juicer.finish_list.Skip(1));

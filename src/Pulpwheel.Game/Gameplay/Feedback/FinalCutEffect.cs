@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Gameplay.Pieces;
 
 namespace Pulpwheel.Game.Gameplay.Feedback;
@@ -16,6 +17,12 @@ public static class FinalCutEffect
     private const float SettleTime = 0.2f;
     private const float HoldTime = 1f;
     private const float FadeTime = 0.6f;
+
+    // The praise pictures are drawn large; at half their size the pop still fills the field's width for a moment.
+    private const float PictureScale = 0.5f;
+
+    /// <summary>A praise at a fruit near the top is lowered so that it stays whole on screen.</summary>
+    private const float HighestPlace = 6f;
 
     public static readonly string[] img_final = ["ui_img_praise_1", "ui_img_praise_2", "ui_img_praise_3"];
     public static readonly string[] img_multi =
@@ -62,12 +69,19 @@ public static class FinalCutEffect
     {
         var app = other.App;
         var node = new Node("SpriteObject");
+        var sprite = app.Graphics.Sprites.TryGet(picture);
         var image = node.AddComponent(
-            new SpriteRenderer { Sprite = app.Graphics.Sprites.TryGet(picture), SortingOrder = SortingOrder }
+            new SpriteRenderer
+            {
+                Sprite = sprite,
+                Size = sprite is null ? null : sprite.Size / CanvasScaler.UnitsPerWorldUnit * PictureScale,
+                SortingOrder = SortingOrder,
+            }
         );
         (other.Parent?.Parent ?? other.Parent ?? other).AddChild(node);
         node.LocalScale = Vector2.Zero;
-        node.Position = other.Position + offset;
+        var at = other.Position + offset;
+        node.Position = at with { Y = MathF.Min(at.Y, HighestPlace) };
         app.Tweens.Sequence()
             .Append(node.ScaleTo(PopScale, PopTime))
             .Append(node.ScaleTo(SettleScale, SettleTime))

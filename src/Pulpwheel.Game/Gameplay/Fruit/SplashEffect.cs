@@ -37,7 +37,7 @@ public static class SplashEffect
             .AddComponent(
                 new ParticleEmitter
                 {
-                    Sprite = sprites.TryGet(FruitArt.Splashes[2]),
+                    Sprite = sprites.TryGet(FruitArt.JuicePiece),
                     Rate = 0,
                     Lifetime = new(0.5f, 0.9f),
                     Speed = new(3f, 7f),

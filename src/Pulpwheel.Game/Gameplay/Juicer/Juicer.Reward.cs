@@ -66,7 +66,7 @@ public sealed partial class Juicer
         var glass = new Node("SpriteObject");
         (Node.Parent ?? Node).AddChild(glass);
         var image = Global.Singleton.configManager.juiceConfigs.TryGetValue(currentJuice, out var c) ? c.image : "";
-        glass.AddComponent(new SpriteRenderer { Sprite = App.Graphics.Sprites.TryGet(image), SortingOrder = 7 });
+        glass.AddComponent(new SpriteRenderer { Sprite = App.Graphics.Sprites.TryGet(image), SortingOrder = 8 });
         glass.Position = Node.Position + juice_start + new Vector2(0, GlassRise);
         glass.LocalScale = Vector2.Zero;
         Fly(glass);

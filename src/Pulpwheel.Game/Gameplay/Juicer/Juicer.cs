@@ -97,7 +97,7 @@ public sealed partial class Juicer : Component
         layer.AddComponent(
             new SpriteRenderer
             {
-                Sprite = App.Graphics.Sprites.TryGet(FruitArt.JuicePiece) ?? App.Graphics.Sprites.White,
+                Sprite = App.Graphics.Sprites.White,
                 Size = new Vector2(juice_size.X, h),
                 Color = FruitArt.JuiceColor(type),
                 SortingOrder = 6,

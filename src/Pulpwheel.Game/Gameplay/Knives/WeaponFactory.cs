@@ -30,8 +30,8 @@ public static class WeaponFactory
         var sprites = app.Graphics.Sprites;
         var node = new Node(image);
         // The trail is drawn first, under the blade.
+        // The trail hangs from the grip, the centre of the weapon's whirl, so it stays one clean streak.
         var trail = node.AddChild(new Node("knifiesTrail"));
-        trail.LocalPosition = BladeCentre;
         trail.AddComponent(
             new TrailRenderer
             {
