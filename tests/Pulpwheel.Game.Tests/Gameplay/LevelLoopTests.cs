@@ -1,6 +1,7 @@
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Feedback;
+using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Loop;
 
 namespace Pulpwheel.Game.Tests.Gameplay;
@@ -138,6 +139,24 @@ public sealed class LevelLoopTests
         game.Wait(2f);
         Assert.Equal(0, game.Rings.index);
         Assert.Equal(0, game.App.Log.UnexpectedErrors);
+    }
+
+    [Fact]
+    public void A_weapon_change_replaces_the_weapon_shown_and_lets_the_thrown_one_fly_on()
+    {
+        using var game = FieldPlay.Start().StartLevel().LineUp(onLine: 1);
+        var thrown = game.Loop.knifeManager.currentKnife!;
+        game.TapWeapon();
+
+        Global.Singleton.saveManager.SetWeaponEquiped(2);
+
+        var shown = game.Loop.knifeManager.currentKnife!;
+        Assert.NotSame(thrown, shown);
+        Assert.Equal("dao_2", shown.Node.Name);
+        Assert.Equal(KnifeManager.MenuPlace, shown.Node.Position);
+        game.Wait(0.4f);
+        Assert.Equal(1, game.Loop.GetScore());
+        Assert.True(thrown.removed);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Data;
 
 namespace Pulpwheel.Game.Gameplay.Fruit;
@@ -13,9 +14,10 @@ public static class FruitFactory
     /// <summary>The layer of every target; weapons meet it.</summary>
     public const int Layer = 2;
 
-    // Hit shapes in world units at fruit scale 1, a little larger than the pictures: a near miss still cuts.
-    private static readonly Vector2 FruitRadii = new(0.72f, 0.72f);
-    private static readonly Vector2 BossRadii = new(1.02f, 1.02f);
+    // The hit shape is the ellipse of the picture's own width and height, less the margin the pictures are drawn
+    // with; the blade's round hit shape adds the player's benefit of the doubt on top.
+    private const float PictureFill = 0.88f;
+    private static readonly Vector2 FallbackRadii = new(0.65f, 0.65f);
 
     private static readonly Vector2 DotSize = new(0.24f, 0.24f);
     private const string DotSprite = "ui_dot_page_off";
@@ -23,13 +25,12 @@ public static class FruitFactory
     public static Node Create(GameApp app, FruitConfig config)
     {
         var node = new Node("fruit_" + config.name);
-        node.AddComponent(
-            new SpriteRenderer { Sprite = app.Graphics.Sprites.TryGet(FruitArt.Sprite(config.id, config.name)) }
-        );
+        var sprite = app.Graphics.Sprites.TryGet(FruitArt.Sprite(config.id, config.name));
+        node.AddComponent(new SpriteRenderer { Sprite = sprite });
         node.AddComponent(
             new EllipseCollider
             {
-                Radii = config.isboss == 1 ? BossRadii : FruitRadii,
+                Radii = sprite is null ? FallbackRadii : sprite.Size / CanvasScaler.UnitsPerWorldUnit / 2 * PictureFill,
                 IsTrigger = true,
                 Layer = Layer,
             }

@@ -11,25 +11,55 @@ public class KnifeManager
     /// <summary>The ready weapon slides to its place this long before it starts to bob.</summary>
     public const float MoveInTime = 0.2f;
 
+    /// <summary>Where the weapon stands under the main menu.</summary>
+    public static readonly System.Numerics.Vector2 MenuPlace = new(0, -1.6f);
+
     public Knife? currentKnife;
     public List<Knife> flyingKnifies = [];
     public GameManager gameManager = null!;
     public int CurrentShot;
     private readonly Action<object?> _onStartGame;
+    private readonly Action<object?> _onExitToMenu;
 
-    public KnifeManager() => _onStartGame = OnStartGame;
+    public KnifeManager()
+    {
+        _onStartGame = OnStartGame;
+        _onExitToMenu = OnExitToMenu;
+    }
 
     public void Init(GameManager gm)
     {
         gameManager = gm;
+        EventManager.StartListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
         EventManager.StartListening(EVENT_TYPE.OnGameStart, _onStartGame);
     }
 
     public void OnRemove()
     {
+        EventManager.StopListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
         EventManager.StopListening(EVENT_TYPE.OnGameStart, _onStartGame);
         if (currentKnife is not null)
             ClearKnifies();
+    }
+
+    /// <summary>Back on the main menu, the equipped weapon stands in the middle of it.</summary>
+    public void OnExitToMenu(object? _) => CreateStartScreenKnife();
+
+    public virtual void CreateStartScreenKnife()
+    {
+        if (currentKnife is null)
+            currentKnife = SpawnKnife();
+        else
+            currentKnife.Reset(true);
+        currentKnife.Node.Position = MenuPlace;
+    }
+
+    /// <summary>A new weapon was equipped (in the shop, under the menu): it replaces the one shown; weapons in flight fly on.</summary>
+    public virtual void ChangeWeapon()
+    {
+        currentKnife?.Node.Destroy();
+        currentKnife = null;
+        CreateStartScreenKnife();
     }
 
     public void OnStartGame(object? _)

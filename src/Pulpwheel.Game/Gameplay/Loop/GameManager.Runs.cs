@@ -102,15 +102,7 @@ public partial class GameManager
         tutorialTap = null;
     }
 
-    /// <summary>A new weapon was equipped: the one waiting is replaced; weapons in flight fly on.</summary>
-    public void OnChangeWeapon(object? _)
-    {
-        if (knifeManager.currentKnife is not { } shown)
-            return;
-        shown.Node.Destroy();
-        knifeManager.currentKnife = null;
-        knifeManager.CreateKnife(true, false);
-    }
+    public void OnChangeWeapon(object? _) => knifeManager.ChangeWeapon();
 
     public void ClearGameBoard()
     {

@@ -44,6 +44,3 @@ public sealed record RingTemplate(string Name, PieceProperty[] Animations, float
         return new RingChild(slot, type, new Vector2(e.GetProperty("x").GetSingle(), e.GetProperty("y").GetSingle()));
     }
 }
-
-/// <summary>A fruit (by fruit id) or an empty slot for a boss piece, at its place from the ring centre.</summary>
-public readonly record struct RingChild(bool IsSlot, int Type, Vector2 Position);
