@@ -19,13 +19,18 @@ public sealed class GameUI : Component
     public UiGraphic? imageMiss;
     public UiGraphic? CDMask;
 
+    // The flash's own colour holds its strength: a tint over the field, not a wall of red.
+    private float _deadAlpha = 1f;
+
+    protected override void OnCreated() => _deadAlpha = imageDead?.Color.A ?? 1f;
+
     public void ShowDead()
     {
         if (imageDead is null || imageMiss is null || CDMask is null)
             return;
         var flash = imageDead;
         flash.Node.SetActive(true);
-        flash.Color = flash.Color.WithAlpha(1f);
+        flash.Color = flash.Color.WithAlpha(_deadAlpha);
         flash.Fade(0f, FlashFade).SetDelay(FlashHold).OnComplete(() => flash.Node.SetActive(false));
         if (Global.Singleton.configManager.gameLife >= 2)
             return;
