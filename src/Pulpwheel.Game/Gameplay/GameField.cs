@@ -35,7 +35,7 @@ public static class GameField
 
         var field = scene.Add(new Node("GameField"));
         field.AddChild(Picture("Orchard", sprites.TryGet("scene_bg_orchard"), -90));
-        var counter = field.AddChild(Picture("bottom", sprites.TryGet("scene_counter"), -80));
+        var counter = field.AddChild(Picture("Counter", sprites.TryGet("scene_counter"), -80));
         counter.LocalPosition = CounterFoot;
         var rings = field.AddChild(new Node("Pieces"));
         rings.LocalPosition = RingCentre;
@@ -61,7 +61,6 @@ public static class GameField
             new GameManager
             {
                 knifeRoot = knives,
-                bottom = counter,
                 juicer = juicerPart,
                 canvas = canvas,
                 gameUI = gameUI,

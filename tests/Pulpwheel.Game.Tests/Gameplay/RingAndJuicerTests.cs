@@ -103,6 +103,38 @@ public sealed class RingAndJuicerTests
         Assert.Equal(juicer.juice_start.Y + Juicer.FullHeight, top, 3);
     }
 
+    [Theory]
+    [InlineData(0, 9, 11)] // one throw cut the whole ring
+    [InlineData(2, 4, 8)] // the last throw cut two
+    [InlineData(3, 1, 3)] // the last throw cut only the last fruit
+    public void The_praise_at_a_rings_last_cut_grows_with_what_the_finishing_throw_cut(
+        int cutBefore,
+        int firstPraise,
+        int lastPraise
+    )
+    {
+        using var game = FieldPlay.Start().StartLevel();
+        Play(game, Fruit(0, 0, 3), Fruit(2, 2, 0), Fruit(4, -2, 0), Fruit(9, 0, -3));
+        if (cutBefore > 0)
+        {
+            game.LineUp(onLine: cutBefore).TapWeapon().Wait(0.4f);
+            Assert.Empty(Praises(game));
+        }
+
+        game.LineUp(onLine: 4 - cutBefore).TapWeapon().Wait(0.3f);
+
+        var shown = Assert.Single(Praises(game));
+        Assert.InRange(int.Parse(shown[(shown.LastIndexOf('_') + 1)..]), firstPraise, lastPraise);
+    }
+
+    // The praise stands under the ring root, so it outlives the ring it praises.
+    private static List<string> Praises(FieldPlay game) =>
+        [
+            .. game
+                .Rings.pieceRoot.Children.Where(n => n.Name == "SpriteObject" && !n.IsDestroyed)
+                .Select(n => n.Get<Engine.Graphics.SpriteRenderer>().Sprite!.Name),
+        ];
+
     [Fact]
     public void The_finish_juice_draw_ends_even_when_every_finish_juice_is_held()
     {
