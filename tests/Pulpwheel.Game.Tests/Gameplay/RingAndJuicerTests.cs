@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Gameplay.Fruit;
 using Pulpwheel.Game.Gameplay.Juicer;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Pieces;
@@ -101,6 +102,23 @@ public sealed class RingAndJuicerTests
         var top = juicer.juices.Max(j => j.LocalPosition.Y) + juicer.juice_size.Y / 2;
         Assert.Equal(8, juicer.juices.Count);
         Assert.Equal(juicer.juice_start.Y + Juicer.FullHeight, top, 3);
+    }
+
+    [Fact]
+    public void Halves_still_falling_when_the_glass_is_made_land_in_that_glass_and_not_in_the_next_cup()
+    {
+        using var game = FieldPlay.Start().StartLevel();
+        var juicer = game.Loop.juicer!;
+        // A cut high up at the field's edge: its halves are in the air longer than the glass waits to be poured.
+        var cut = CutAnimation.Build(game.App, 0, "apple");
+        game.Rings.pieceRoot.AddChild(cut.Node);
+        cut.Node.Position = new Vector2(4.5f, 9f);
+        cut.Play(0);
+        juicer.CreateJuice(true);
+
+        game.Wait(1.5f);
+
+        Assert.Empty(juicer.juices);
     }
 
     [Theory]

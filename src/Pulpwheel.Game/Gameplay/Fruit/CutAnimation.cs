@@ -89,11 +89,13 @@ public sealed class CutAnimation : Component
         Fly(right, rightConner, rightDelay, duration);
         if (type < 0)
             return;
+        var juicer = Global.Singleton.gameManager?.juicer;
+        juicer?.ExpectFruit();
         App.Tweens.Delay(
                 MathF.Max(leftDelay, rightDelay) + duration,
                 () =>
                 {
-                    Global.Singleton.gameManager?.juicer?.OnFruitIn(type);
+                    juicer?.OnFruitIn(type);
                     Node.Destroy();
                 }
             )

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
@@ -11,6 +12,9 @@ namespace Pulpwheel.Game.Gameplay.Juicer;
 public sealed partial class Juicer
 {
     public const float PourDelay = 0.8f;
+
+    /// <summary>The longest the pour waits for halves still falling, should one never arrive.</summary>
+    public const float PourWaitLimit = 1f;
     public const float AwardDelay = 2.1f;
     public const int RingCoins = 2;
     public const int LevelDiamonds = 3;
@@ -52,16 +56,7 @@ public sealed partial class Juicer
     /// <summary>The glass of a cleared ring (two coins) or of a level's last ring (three diamonds).</summary>
     public void CreateJuice(bool ingame)
     {
-        App.Tweens.Delay(
-                PourDelay,
-                () =>
-                {
-                    ClearJuices();
-                    PlayJuiceEffect(App.Random.Range(0, SplashTypes));
-                    PlayFruitInAnimation();
-                }
-            )
-            .SetOwner(Node);
+        StartRoutine(Pour());
         currentJuice = GetRandomJuice(ingame);
         var glass = new Node("SpriteObject");
         (Node.Parent ?? Node).AddChild(glass);
@@ -72,6 +67,21 @@ public sealed partial class Juicer
         Fly(glass);
         EventManager.TriggerEvent(EVENT_TYPE.OnJuiceGet, currentJuice);
         GiveAward(ingame, glass);
+    }
+
+    private IEnumerator Pour()
+    {
+        yield return Wait.Seconds(PourDelay);
+        var waited = 0f;
+        while (_halvesComing > 0 && waited < PourWaitLimit)
+        {
+            waited += App.Clock.DeltaTime;
+            yield return null;
+        }
+        _halvesComing = 0;
+        ClearJuices();
+        PlayJuiceEffect(App.Random.Range(0, SplashTypes));
+        PlayFruitInAnimation();
     }
 
     private void Fly(Node glass)

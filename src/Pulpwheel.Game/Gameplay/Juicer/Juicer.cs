@@ -36,6 +36,10 @@ public sealed partial class Juicer : Component
     public Vector2 juice_size = new(1.7f, 0.1f);
     public Vector2 juicer_pos;
 
+    // Halves on their way to the cup: the glass is not poured before they are in, or they would land in the next
+    // ring's empty cup.
+    private int _halvesComing;
+
     public int GetJuiceID() => currentJuice;
 
     protected override void OnCreated()
@@ -74,8 +78,12 @@ public sealed partial class Juicer : Component
         juice_size.Y = count > 0 ? FullHeight / count : FullHeight;
     }
 
+    /// <summary>A cut fruit's halves have set off for the cup.</summary>
+    public void ExpectFruit() => _halvesComing++;
+
     public void OnFruitIn(int type)
     {
+        _halvesComing = Math.Max(0, _halvesComing - 1);
         AddJuice(type);
         PlayFruitInAnimation();
     }
