@@ -4,8 +4,10 @@ using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Pieces;
 using Pulpwheel.Game.Platform.Sdk;
@@ -135,9 +137,16 @@ public partial class Fruit : Component, ITriggerListener
         }
         if (type <= FruitArt.LastCuttable)
             PlaySplash();
+        var global = Global.Singleton;
+        if (global.configManager.fruitConfigs.TryGetValue(type, out var config))
+            global.audioManager.PlaySFX(config.audio);
+        global.audioManager.Vibrate(VIBRATE_TYPE.FRUIT_CUT);
         EventManager.TriggerEvent(EVENT_TYPE.OnFruitCut, this);
         if (type == (int)FRUIT_TYPE.COIN)
-            Global.Singleton.saveManager.ChangeCoin(1, "unknown");
+        {
+            global.saveManager.ChangeCoin(1, "unknown");
+            App.Scenes.FindObjectOfType<UIGoldPanel>()?.CoinProdution(1, Node.Position);
+        }
         if (isSecond)
             App.Tweens.Delay(BossPieceRemoveDelay, () => Node.Destroy()).SetOwner(Node);
     }

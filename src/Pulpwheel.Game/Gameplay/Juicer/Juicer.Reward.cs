@@ -4,7 +4,9 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Gameplay.Juicer;
 
@@ -82,6 +84,7 @@ public sealed partial class Juicer
         ClearJuices();
         PlayJuiceEffect(App.Random.Range(0, SplashTypes));
         PlayFruitInAnimation();
+        Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.JUICE_DONE);
     }
 
     private void Fly(Node glass)
@@ -130,11 +133,20 @@ public sealed partial class Juicer
                 () =>
                 {
                     EventManager.TriggerEvent(EVENT_TYPE.OnCreateLevelReward, juice);
-                    var save = Global.Singleton.saveManager;
+                    var global = Global.Singleton;
+                    var counters = App.Scenes.FindObjectOfType<UIGoldPanel>();
+                    var from = juice.IsDestroyed ? Node.Position : juice.Position;
                     if (ingame)
-                        save.ChangeCoin(RingCoins, "unknown");
+                    {
+                        global.saveManager.ChangeCoin(RingCoins, "unknown");
+                        counters?.CoinProdution(RingCoins, from);
+                    }
                     else
-                        save.ChangeDiamond(LevelDiamonds);
+                    {
+                        global.saveManager.ChangeDiamond(LevelDiamonds);
+                        counters?.DiamondProdution(LevelDiamonds, from);
+                        global.audioManager.PlaySFX(AUDIO_SFX.DIAMOND);
+                    }
                 }
             )
             .SetOwner(Node);

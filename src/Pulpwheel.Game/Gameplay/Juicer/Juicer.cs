@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Gameplay.Fruit;
 
 namespace Pulpwheel.Game.Gameplay.Juicer;
@@ -113,6 +114,7 @@ public sealed partial class Juicer : Component
         );
         juices.Add(layer);
         PlayJuiceEffect(type);
+        Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.FRUIT_INTO_CUP);
     }
 
     private void PlayJuiceEffect(int type)

@@ -1,5 +1,6 @@
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Feedback;
 
@@ -43,6 +44,7 @@ public partial class GameManager
                 var popupCanvas = canvas ?? App.Scenes.Find("Canvas");
                 if (popupCanvas is not null)
                     ScorePopup.Show(popupCanvas, other.Position, combo);
+                Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.SCORE);
             },
             "score pop-up"
         );
@@ -57,7 +59,13 @@ public partial class GameManager
     public void OnShotFinish(int shot)
     {
         if (GetHit(shot) < 1)
+        {
             OnKnifeMiss();
+            // The weapon's own miss sound plays whatever the state, in the bonus game too.
+            var global = Global.Singleton;
+            if (global.configManager.weaponConfigs.TryGetValue(global.saveManager.GetWeaponEquiped(), out var weapon))
+                global.audioManager.PlaySFX(weapon.audio);
+        }
         else
             CheckGameWin();
         ShotRecord.Remove(shot);
