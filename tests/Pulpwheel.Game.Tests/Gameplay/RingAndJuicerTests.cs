@@ -110,7 +110,7 @@ public sealed class RingAndJuicerTests
         using var game = FieldPlay.Start().StartLevel();
         var juicer = game.Loop.juicer!;
         // A cut high up at the field's edge: its halves are in the air longer than the glass waits to be poured.
-        var cut = CutAnimation.Build(game.App, 0, "apple");
+        var cut = CutAnimation.Build(game.App, "apple");
         game.Rings.pieceRoot.AddChild(cut.Node);
         cut.Node.Position = new Vector2(4.5f, 9f);
         cut.Play(0);
@@ -149,7 +149,7 @@ public sealed class RingAndJuicerTests
     private static List<string> Praises(FieldPlay game) =>
         [
             .. game
-                .Rings.pieceRoot.Children.Where(n => n.Name == "SpriteObject" && !n.IsDestroyed)
+                .Rings.pieceRoot.Children.Where(n => n.Name == "SpriteObject" && n.ActiveInHierarchy)
                 .Select(n => n.Get<Engine.Graphics.SpriteRenderer>().Sprite!.Name),
         ];
 

@@ -98,7 +98,8 @@ public partial class GameManager
         ClearGameBoard();
         pieceManager.ClearPieces();
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, 0f);
-        tutorialTap?.Destroy();
+        if (tutorialTap is not null)
+            Feedback.ScorePopup.Release(tutorialTap);
         tutorialTap = null;
     }
 
@@ -109,7 +110,8 @@ public partial class GameManager
         knifeManager.ClearKnifies();
         bottom?.SetActive(false);
         tutorial?.SetActive(false);
-        tutorialTip?.Destroy();
+        if (tutorialTip is not null)
+            Feedback.ScorePopup.Release(tutorialTip);
         tutorialTip = null;
     }
 
