@@ -6,6 +6,7 @@ using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Feedback;
 using Pulpwheel.Game.Gameplay.Fruit;
 using Pulpwheel.Game.Gameplay.Knives;
+using Pulpwheel.Game.Gameplay.Loop;
 
 namespace Pulpwheel.Game.Gameplay;
 
@@ -18,6 +19,7 @@ public static class FieldTemplates
     public const string Score = "score";
     public const string JuiceLayer = "juice_piece";
     public const string Picture = "SpriteObject";
+    public const string GrowBurst = "tobig";
 
     public static void Register(GameApp app, ConfigManager tables)
     {
@@ -37,6 +39,7 @@ public static class FieldTemplates
         Add(templates, PREFAB_TYPE.EFFECT, Score, ScorePopup.Build);
         Add(templates, PREFAB_TYPE.EFFECT, JuiceLayer, () => Sprite(app));
         Add(templates, PREFAB_TYPE.SPRITE, Picture, () => Sprite(app));
+        Add(templates, PREFAB_TYPE.EFFECT, GrowBurst, () => GrowGlow(app));
     }
 
     /// <summary>A pooled instance of a registered template; a missing template is a fault of the build.</summary>
@@ -50,6 +53,17 @@ public static class FieldTemplates
     {
         if (name.Length > 0)
             templates.Register(PrefabPoolManager.FolderOf(type) + name, build);
+    }
+
+    private static Node GrowGlow(GameApp app)
+    {
+        var node = new Node(GrowBurst);
+        node.AddComponent(
+            new SpriteRenderer { Sprite = app.Graphics.Sprites.TryGet("fx_ring_burst"), SortingOrder = 0 }
+        );
+        // The burst opens up and fades while the fruit swells in front of it.
+        node.AddComponent(new GrowGlowMotion());
+        return node;
     }
 
     private static Node Sprite(GameApp app)
