@@ -5,6 +5,8 @@ using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Platform.Sdk;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Foundation;
 
@@ -51,6 +53,11 @@ public sealed class TestGame
 
     public RecordedAnalytics Analytics { get; } = new();
 
+    /// <summary>The native side the platform component talks to.</summary>
+    public RecordingHost Host { get; } = new();
+
+    public PlatformComponent Platform => GameEntry.Platform!;
+
     public Global Global => Global.Singleton;
 
     /// <summary>The app and its bus, without the managers: for tests of the core alone.</summary>
@@ -81,7 +88,9 @@ public sealed class TestGame
         );
         var root = app.Scenes.Persistent.Add(new Node("ClientApp"));
         root.AddComponent<EventManager>();
-        return new TestGame(app, clock, used);
+        var game = new TestGame(app, clock, used);
+        app.Scenes.Persistent.Add(GameEntry.Create(game.Host));
+        return game;
     }
 
     /// <summary>A game whose managers are built, as after start-up.</summary>

@@ -1,9 +1,11 @@
 using Pulpwheel.Engine;
+using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 
@@ -23,12 +25,16 @@ public sealed class Global : TSingleton<Global>
     public LangManager langManager = null!;
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
+    public AnotherAdManager adManager = null!;
 
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
     public GameSettings settings = new();
     public GameTime time = null!;
     public bool isInited;
+
+    /// <summary>The notice, made at its first showing and again once its scene is gone.</summary>
+    public Node? noticeObj;
     public int version;
 
     /// <summary>The epoch of every time stamp.</summary>
@@ -52,7 +58,17 @@ public sealed class Global : TSingleton<Global>
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
         langManager = new LangManager(app, settings.SystemLanguage);
+        var platform =
+            GameEntry.Platform
+            ?? throw new InvalidOperationException("The platform entry must be in place before the managers.");
+        adManager = new AnotherAdManager(platform, langManager, ShowNotice, app.Tweens);
+        // What the platform sent while the managers were built (the remote configuration) lands now, before
+        // the game scene is made.
+        platform.DeliverPending();
     }
+
+    /// <summary>Shows a short notice near the middle of the screen.</summary>
+    public void ShowNotice(string text) => noticeObj = Notice.Show(app, noticeObj, text);
 
     public int GetTimeDay() => time.GetTimeDay();
 
@@ -75,5 +91,6 @@ public sealed class Global : TSingleton<Global>
     {
         ResetForNewGame();
         EventManager.ResetForNewGame();
+        GameEntry.ResetForNewGame();
     }
 }

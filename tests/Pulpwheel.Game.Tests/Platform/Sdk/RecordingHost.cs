@@ -1,0 +1,46 @@
+using Pulpwheel.Game.Platform.Sdk;
+
+namespace Pulpwheel.Game.Tests.Platform.Sdk;
+
+/// <summary>A native side that writes down every call, answers from its settable facts, and sends what it is told.</summary>
+public sealed class RecordingHost : PlatformInterface
+{
+    public List<string> Calls { get; } = [];
+
+    public List<(string Name, string Json)> Events { get; } = [];
+
+    public bool VideoReady { get; set; } = true;
+
+    public bool Online { get; set; } = true;
+
+    public string Channel { get; set; } = "Desktop";
+
+    public override void InitSdk(int type) => Calls.Add($"initSdk({type})");
+
+    public override void ShowAd(int type, string placeId, int px, int py) =>
+        Calls.Add($"showAd({type},{placeId},{px},{py})");
+
+    public override bool CheckAd(int type, string placeId)
+    {
+        Calls.Add($"checkAd({type},{placeId})");
+        return VideoReady;
+    }
+
+    public override void CloseAd(int type) => Calls.Add($"closeAd({type})");
+
+    public override void OnEventCount(string eventName, string paramJson) => Events.Add((eventName, paramJson));
+
+    public override string GetChannel() => Channel;
+
+    public override bool IsIphoneX() => false;
+
+    public override void Vibrate(int time) => Calls.Add($"vibrate({time})");
+
+    public override bool IsNetworkReachable() => Online;
+
+    /// <summary>The calls that reached the ad services, in order.</summary>
+    public IEnumerable<string> AdCalls =>
+        Calls.Where(c =>
+            c.StartsWith("showAd", StringComparison.Ordinal) || c.StartsWith("closeAd", StringComparison.Ordinal)
+        );
+}
