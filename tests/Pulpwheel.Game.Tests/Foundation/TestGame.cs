@@ -53,7 +53,7 @@ public sealed class TestGame
 
     public RecordedAnalytics Analytics { get; } = new();
 
-    /// <summary>The native side the platform component talks to.</summary>
+    /// <summary>The native side the platform component talks to, unless the test handed in another.</summary>
     public RecordingHost Host { get; } = new();
 
     public PlatformComponent Platform => GameEntry.Platform!;
@@ -65,7 +65,8 @@ public sealed class TestGame
         Action<Dictionary<string, string>>? tables = null,
         MemoryPreferences? prefs = null,
         DateTimeOffset? now = null,
-        IPreferenceStore? store = null
+        IPreferenceStore? store = null,
+        Func<GameApp, PlatformInterface>? host = null
     )
     {
         Global.ForgetPreviousGame();
@@ -89,7 +90,7 @@ public sealed class TestGame
         var root = app.Scenes.Persistent.Add(new Node("ClientApp"));
         root.AddComponent<EventManager>();
         var game = new TestGame(app, clock, used);
-        app.Scenes.Persistent.Add(GameEntry.Create(game.Host));
+        app.Scenes.Persistent.Add(GameEntry.Create(host?.Invoke(app) ?? game.Host));
         return game;
     }
 
@@ -99,10 +100,11 @@ public sealed class TestGame
         MemoryPreferences? prefs = null,
         DateTimeOffset? now = null,
         GameSettings? settings = null,
-        IPreferenceStore? store = null
+        IPreferenceStore? store = null,
+        Func<GameApp, PlatformInterface>? host = null
     )
     {
-        var game = Bare(tables, prefs, now, store);
+        var game = Bare(tables, prefs, now, store, host);
         Global.Singleton.Init(game.App, settings ?? new GameSettings(), game.Analytics);
         return game;
     }

@@ -13,7 +13,10 @@ public sealed partial class AbHotFix
         App.Log.Info("Start first copy! " + Seconds(Since()));
         var shipped = App.Content.Read(AbUtils.VersionFileName);
         var list = shipped is null ? null : AbUtils.ParseList(Encoding.UTF8.GetString(shipped));
-        if (list is null || !Guarded(() => AbUtils.ReplaceFile(versionFilePersistentDataPath, shipped), "List not copied"))
+        if (
+            list is null
+            || !Guarded(() => AbUtils.ReplaceFile(versionFilePersistentDataPath, shipped), "List not copied")
+        )
         {
             App.Log.Warning("No shipped level list to copy.");
             yield break;
@@ -28,9 +31,7 @@ public sealed partial class AbHotFix
                 copied++;
             yield return null; // one file a frame keeps the frame short
         }
-        App.Log.Info(
-            copied.ToString(CultureInfo.InvariantCulture) + " Files Copy finished! " + Seconds(Since())
-        );
+        App.Log.Info(copied.ToString(CultureInfo.InvariantCulture) + " Files Copy finished! " + Seconds(Since()));
         if (copied == list.items.Count)
             App.Preferences.SetInt(CopiedKey, 1);
         GetFileList();

@@ -133,7 +133,9 @@ public sealed partial class AbHotFix : Component
 
     private Uri? Server()
     {
-        if (!Uri.TryCreate(versionFileServerUrl, UriKind.Absolute, out var address) || !AbUtils.IsAllowedServer(address))
+        if (
+            !Uri.TryCreate(versionFileServerUrl, UriKind.Absolute, out var address) || !AbUtils.IsAllowedServer(address)
+        )
         {
             App.Log.Warning("No level update: the update server must be an https address.");
             return null;

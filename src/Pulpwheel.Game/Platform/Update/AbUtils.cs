@@ -18,7 +18,8 @@ public static class AbUtils
 
     public static string BuildServerVersionFileName(string appVersion) => appVersion + "/" + VersionFileName;
 
-    public static string BuildServerVersionHashFileName(string appVersion) => appVersion + "/" + HashPrefix + VersionFileName;
+    public static string BuildServerVersionHashFileName(string appVersion) =>
+        appVersion + "/" + HashPrefix + VersionFileName;
 
     public static string BuildServerLevelFileFolder(string appVersion) => appVersion + "/" + StreamingLevelFolder;
 

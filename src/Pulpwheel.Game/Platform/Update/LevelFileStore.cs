@@ -12,7 +12,10 @@ public static class LevelFileStore
 
     public static string? TryRead(string persistentDataPath, string templateName)
     {
-        var path = AbUtils.SafeLevelPath(Path.Combine(persistentDataPath, AbUtils.LevelFolder), templateName + Extension);
+        var path = AbUtils.SafeLevelPath(
+            Path.Combine(persistentDataPath, AbUtils.LevelFolder),
+            templateName + Extension
+        );
         if (path is null)
             return null;
         try
