@@ -33,13 +33,16 @@ public sealed class RewardedBreak : Component
     private UiImage _bar = null!;
     private Node[] _bouncers = [];
     private float _baseY;
-    private float _elapsed;
+    private int _frames;
     private int _shown;
     private bool _answered;
     private bool _wasFrozen;
 
+    /// <summary>The break's length in frames: counted whole, so that float sums cannot cut it a frame short.</summary>
+    public static readonly int BreakFrames = (int)MathF.Round(BreakSeconds / FrameClock.Step);
+
     /// <summary>Seconds of the break that have run.</summary>
-    public float Elapsed => _elapsed;
+    public float Elapsed => _frames * FrameClock.Step;
 
     public bool Answered => _answered;
 
@@ -70,8 +73,8 @@ public sealed class RewardedBreak : Component
     {
         if (_answered)
             return;
-        _elapsed += FrameClock.Step;
-        if (_elapsed >= BreakSeconds)
+        _frames++;
+        if (_frames >= BreakFrames)
         {
             Finish(true);
             return;
@@ -97,7 +100,7 @@ public sealed class RewardedBreak : Component
         _wheel.LocalRotation += WheelDegreesPerSecond * FrameClock.Step;
         for (var i = 0; i < _bouncers.Length; i++)
         {
-            var phase = (_elapsed * BouncesPerSecond - i * BounceStagger) % 1f;
+            var phase = (Elapsed * BouncesPerSecond - i * BounceStagger) % 1f;
             var hop = phase < 0 ? 0 : MathF.Sin(phase * MathF.PI);
             var rect = _bouncers[i].UiRect();
             rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, _baseY + BounceHeight * hop);
@@ -105,16 +108,16 @@ public sealed class RewardedBreak : Component
             var squash = 1f - 0.12f * (1f - hop) * (1f - hop);
             _bouncers[i].LocalScale = new Vector2(2f - squash, squash);
         }
-        _bar.FillAmount = _elapsed / BreakSeconds;
+        _bar.FillAmount = Elapsed / BreakSeconds;
         ShowCount();
-        var sinceChange = _elapsed - (_shown == 3 ? 0 : BreakSeconds - _shown);
+        var sinceChange = Elapsed - (BreakSeconds - _shown);
         var pop = sinceChange < CountPopSeconds ? CountPop * (1f - sinceChange / CountPopSeconds) : 0f;
         _count.Node.LocalScale = new Vector2(1f + pop, 1f + pop);
     }
 
     private void ShowCount()
     {
-        var left = Math.Max(1, (int)MathF.Ceiling(BreakSeconds - _elapsed));
+        var left = Math.Max(1, (int)MathF.Ceiling(BreakSeconds - Elapsed));
         if (left == _shown)
             return;
         _shown = left;
