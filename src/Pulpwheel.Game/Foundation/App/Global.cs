@@ -8,6 +8,7 @@ using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
+using Pulpwheel.Game.Platform.Update;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -31,6 +32,9 @@ public sealed class Global : TSingleton<Global>
     public GameApp app = null!;
     public GameSettings settings = new();
     public GameTime time = null!;
+
+    /// <summary>Seconds since 1970 UTC from the last world-clock check.</summary>
+    public long utcTime;
     public bool isInited;
 
     /// <summary>The notice, made at its first showing and again once its scene is gone.</summary>
@@ -69,6 +73,10 @@ public sealed class Global : TSingleton<Global>
 
     /// <summary>Shows a short notice near the middle of the screen.</summary>
     public void ShowNotice(string text) => noticeObj = Notice.Show(app, noticeObj, text);
+
+    /// <summary>A routine that checks the time against a world clock at <paramref name="address"/>.</summary>
+    public System.Collections.IEnumerator GetUtcTime(Uri? address, Action? callback) =>
+        UtcTimeCheck.Run(this, address, callback);
 
     public int GetTimeDay() => time.GetTimeDay();
 
