@@ -25,9 +25,9 @@ public static class RewardedBreakView
     {
         var bouncers = new Node[Treats.Length];
         for (var i = 0; i < Treats.Length; i++)
-            bouncers[i] = Ui.Image(sprites.TryGet(Treats[i]), 120, 120, "Treat").At(-270 + 180 * i, -300);
-        var wheel = Ui.Image(sprites.TryGet("ui_icon_wheel"), 520, 520, "Wheel").At(0, 80);
-        var count = Ui.Text("3", CountSize, Color.Hex("#ffe14d"), CountOutline, 14f, "Count").Size(400, 300).At(0, 80);
+            bouncers[i] = Ui.Image(sprites.TryGet(Treats[i]), 120, 120, "Treat").At(-270 + 180 * i, -250);
+        var wheel = Ui.Image(sprites.TryGet("ui_icon_wheel"), 440, 440, "Wheel").At(0, 90);
+        var count = Ui.Text("3", CountSize, Color.Hex("#ffe14d"), CountOutline, 14f, "Count").Size(400, 300).At(0, 90);
         var bar = Ui.Filled(sprites.TryGet("ui_bar_fill_green"), FillMethod.Horizontal, 0).Stretch(12, 12, 12, 12);
         var close = Ui.Button(sprites.TryGet("ui_btn_close"), null, "CloseButton")
             .Size(120, 120)
@@ -35,10 +35,10 @@ public static class RewardedBreakView
             .At(-20, -20);
         var card = Ui.Image(sprites.TryGet("ui_panel_dialog"), CardWidth, CardHeight, "Card")
             .With(
-                Ui.Image(sprites.TryGet("ui_icon_video"), 150, 150, "VideoIcon").Rect(Anchor.Top).At(0, -110),
+                Ui.Image(sprites.TryGet("ui_icon_video"), 96, 96, "VideoIcon").Rect(Anchor.Top).At(0, -62),
                 wheel,
                 count,
-                Ui.Image(sprites.TryGet("ui_bar_track"), 640, 64, "Bar").Rect(Anchor.Bottom).At(0, 120).With(bar),
+                Ui.Image(sprites.TryGet("ui_bar_track"), 640, 64, "Bar").Rect(Anchor.Bottom).At(0, 100).With(bar),
                 close
             )
             .With(bouncers);
