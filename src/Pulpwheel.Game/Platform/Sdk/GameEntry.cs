@@ -1,3 +1,4 @@
+using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 
@@ -16,6 +17,9 @@ public sealed class GameEntry : Component
 
     /// <summary>The platform component every game call into the native side goes through.</summary>
     public static PlatformComponent? Platform { get; private set; }
+
+    /// <summary>The camera screens use to place cross-promotion icons: the main camera of the scene shown.</summary>
+    public static Camera? UICamera => Platform?.App.Graphics.MainCamera;
 
     /// <summary>Builds the entry node with its "Platform" child on the given host.</summary>
     public static Node Create(PlatformInterface host)

@@ -27,8 +27,14 @@ public sealed partial class AbHotFix : Component
     /// <summary>The app's version text, the server's folder for this build.</summary>
     public string AppVersion { get; set; } = DefaultAppVersion();
 
+    private LevelFetcher? _fetcher;
+
     /// <summary>Bounds every fetch in time and size.</summary>
-    public LevelFetcher Fetcher { get; set; } = new();
+    public LevelFetcher Fetcher
+    {
+        get => _fetcher ??= new LevelFetcher();
+        set => _fetcher = value;
+    }
 
     public string versionFilePersistentDataPath { get; private set; } = "";
     public string versionFileServer { get; private set; } = "";
@@ -47,7 +53,7 @@ public sealed partial class AbHotFix : Component
     protected override void OnDestroyed()
     {
         EventManager.StopListening(EVENT_TYPE.OnCheckAbHotfix, OnCheckAbHotfix);
-        Fetcher.Dispose();
+        _fetcher?.Dispose();
     }
 
     public void OnCheckAbHotfix(object? _) => GetFileList();
@@ -82,6 +88,9 @@ public sealed partial class AbHotFix : Component
         if (abChecked)
             return;
         abChecked = true;
+        // The event may come before anyone filled the paths.
+        if (versionFilePersistentDataPath.Length == 0)
+            InitVars();
         if (Server() is null)
             return;
         Run(CompareWithServer());
