@@ -167,7 +167,7 @@ public sealed class UpdateCheckTests : IDisposable
     [InlineData("http://localhost/fruit/", true)]
     [InlineData("http://levels.example.com/fruit/", false)]
     [InlineData("ftp://levels.example.com/fruit/", false)]
-    [InlineData("file:///tmp/fruit/", false)]
+    [InlineData("file:///srv/fruit/", false)]
     public void Only_https_servers_are_asked_and_plain_http_on_the_loopback(string address, bool allowed) =>
         Assert.Equal(allowed, AbUtils.IsAllowedServer(new Uri(address)));
 
