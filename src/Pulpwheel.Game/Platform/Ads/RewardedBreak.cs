@@ -36,7 +36,6 @@ public sealed class RewardedBreak : Component
     private int _frames;
     private int _shown;
     private bool _answered;
-    private bool _wasFrozen;
 
     /// <summary>The break's length in frames: counted whole, so that float sums cannot cut it a frame short.</summary>
     public static readonly int BreakFrames = (int)MathF.Round(BreakSeconds / FrameClock.Step);
@@ -64,7 +63,6 @@ public sealed class RewardedBreak : Component
 
     protected override void OnCreated()
     {
-        _wasFrozen = App.Clock.Frozen;
         App.Clock.Frozen = true;
         ShowCount();
     }
@@ -73,6 +71,8 @@ public sealed class RewardedBreak : Component
     {
         if (_answered)
             return;
+        // Held every frame, so that nothing else lets game time go while the break is up.
+        App.Clock.Frozen = true;
         _frames++;
         if (_frames >= BreakFrames)
         {
@@ -133,7 +133,7 @@ public sealed class RewardedBreak : Component
     private void Answer(bool watched)
     {
         _answered = true;
-        App.Clock.Frozen = _wasFrozen;
+        App.Clock.Frozen = false;
         App.Guard(() => _onFinished(watched), "Rewarded break answer");
     }
 }
