@@ -34,6 +34,12 @@ public sealed record AppOptions
 
     /// <summary>The game screen's shape in pixels (portrait, bars excluded).</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>Where sound goes; silent when the host has no device.</summary>
+    public IAudioOutput AudioOutput { get; init; } = SilentAudioOutput.Instance;
+
+    /// <summary>The host's screen capture, for screenshots; null where there is none.</summary>
+    public IScreenCapture? ScreenCapture { get; init; }
 }
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pulpwheel.Bake.Tests;
 
 public sealed class IncrementalTests : IDisposable
@@ -24,8 +26,8 @@ public sealed class IncrementalTests : IDisposable
     public void Only_what_changed_is_baked_again()
     {
         _content.Bake();
-        var coin = Path.Combine(_content.Content, "sounds", "coin.json");
-        File.WriteAllText(coin, File.ReadAllText(coin).Replace("\"loudness\": -17", "\"loudness\": -20"));
+        var coin = Path.Combine(_content.Content, "sounds", "sfx_coin.json");
+        File.WriteAllText(coin, Regex.Replace(File.ReadAllText(coin), "\"loudness\": [-0-9.]+", "\"loudness\": -30"));
 
         var sound = _content.Bake();
         Assert.Equal((false, 1, false), (sound.AtlasBaked, sound.SoundsMade, sound.FontWritten));
@@ -44,7 +46,7 @@ public sealed class IncrementalTests : IDisposable
         File.Delete(Path.Combine(_content.Out, "atlas", "atlas.json"));
         var again = _content.Bake();
         Assert.True(again.AtlasBaked);
-        Assert.False(File.Exists(Path.Combine(_content.Out, "sounds", "coin.wav")));
+        Assert.False(File.Exists(Path.Combine(_content.Out, "sounds", "sfx_coin.wav")));
         Assert.True(File.Exists(Path.Combine(_content.Out, "atlas", "page0.png")));
     }
 

@@ -21,7 +21,8 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((short)16, BitConverter.ToInt16(bytes, 34));
         var s = WavFile.Read(bytes);
 
-        Assert.InRange(s.Length, 44100 / 20, 44100 * 4);
+        // The longest scores the continue offer's whole seven-second countdown.
+        Assert.InRange(s.Length, 44100 / 20, 44100 * 8);
         Assert.True(Math.Abs(s[0]) < 1e-3 && Math.Abs(s[^1]) < 1e-3, $"ends at {s[0]} and {s[^1]}");
         // The fades are gradual: the first and last few samples are still nearly silent.
         Assert.True(s.Take(5).Max(Math.Abs) < 0.01 && s.TakeLast(20).Max(Math.Abs) < 0.01, "a click at an end");

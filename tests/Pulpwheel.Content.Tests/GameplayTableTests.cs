@@ -63,5 +63,10 @@ public sealed class GameplayTableTests
         Assert.All(audio.Strings("file"), f => Assert.Matches("^sfx_[a-z0-9_]+$", f));
         Assert.Equal(ids.Length, audio.Strings("file").Distinct().Count());
         Assert.All(audio.Root.GetProperty("volume").EnumerateArray(), v => Assert.InRange(v.GetDouble(), 0.05, 1));
+        // Each file is synthesised from its recipe when the game is built.
+        Assert.All(
+            audio.Strings("file"),
+            f => Assert.True(File.Exists(Path.Combine(Content.Root, "sounds", f + ".json")), $"No recipe for {f}.")
+        );
     }
 }

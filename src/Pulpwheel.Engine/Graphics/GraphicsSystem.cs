@@ -51,7 +51,8 @@ public sealed class GraphicsSystem
         CollectScene(_app.Scenes.Active);
         CollectScene(_app.Scenes.Persistent);
 
-        Array.Sort(_entries, 0, _count, EntryOrder.Instance);
+        // A cached comparison: Array.Sort with a comparer makes a delegate every frame.
+        _entries.AsSpan(0, _count).Sort(EntryOrder.Comparison);
         for (var i = 0; i < _count; i++)
         {
             ref var e = ref _entries[i];
@@ -138,11 +139,9 @@ public sealed class GraphicsSystem
         public PixelRect Clip;
     }
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static class EntryOrder
     {
-        public static readonly EntryOrder Instance = new();
-
-        public int Compare(Entry a, Entry b) =>
+        public static readonly Comparison<Entry> Comparison = static (a, b) =>
             a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
     }
 }

@@ -30,9 +30,12 @@ public static class GameScenes
     {
         var sprites = scene.App.Graphics.Sprites;
         scene.Add(MainCamera());
-        scene.Add(Picture("Background", sprites.TryGet("bg_menu"), sortingOrder: -100));
+        scene.Add(Picture("Background", sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         var splash = scene.Add(new Node("Splash"));
-        splash.AddChild(Picture("Logo", sprites.TryGet("logo"), sortingOrder: 1)).LocalPosition = new Vector2(0, 3.2f);
+        splash.AddChild(Picture("Logo", sprites.TryGet("scene_logo"), sortingOrder: 1)).LocalPosition = new Vector2(
+            0,
+            3.2f
+        );
         splash.AddChild(Picture("LoadingRing", sprites.TryGet("loading_ring"), sortingOrder: 2)).LocalPosition =
             new Vector2(0, -4.5f);
         splash.AddComponent<SplashScene>();
@@ -53,7 +56,7 @@ public static class GameScenes
             scene.App.ScreenSize.Y
         );
         scene.Add(camera);
-        scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("bg_menu"), sortingOrder: -100));
+        scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         return null;
     }
 

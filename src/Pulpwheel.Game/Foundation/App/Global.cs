@@ -1,10 +1,13 @@
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
@@ -24,6 +27,7 @@ public sealed class Global : TSingleton<Global>
     public ConfigManager configManager = null!;
     public SaveManager saveManager = null!;
     public LangManager langManager = null!;
+    public AudioManager audioManager = null!;
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
     public AnotherAdManager adManager = null!;
@@ -36,10 +40,10 @@ public sealed class Global : TSingleton<Global>
     /// <summary>Seconds since 1970 UTC from the last world-clock check.</summary>
     public long utcTime;
     public bool isInited;
-
-    /// <summary>The notice, made at its first showing and again once its scene is gone.</summary>
-    public Node? noticeObj;
     public int version;
+
+    /// <summary>The on-screen notice, made on first use and made again when its scene is gone.</summary>
+    public Node? noticeObj;
 
     /// <summary>The epoch of every time stamp.</summary>
     public static readonly DateTime BaseTime = GameTime.BaseTime;
@@ -47,7 +51,7 @@ public sealed class Global : TSingleton<Global>
     private Global() => version = 5;
 
     /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
-    public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics)
+    public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics, IHaptics? haptics = null)
     {
         settings.Validate();
         this.app = app;
@@ -62,17 +66,22 @@ public sealed class Global : TSingleton<Global>
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
         langManager = new LangManager(app, settings.SystemLanguage);
+        PrefabPoolManager.Singleton.Init();
+        AudioAgentTemplate.Register(app.Templates);
+        NoticeView.Register(app.Templates);
         var platform =
             GameEntry.Platform
             ?? throw new InvalidOperationException("The platform entry must be in place before the managers.");
+        // Pulses go to the platform, whose host buzzes or, on a desktop, drops them.
+        audioManager = new AudioManager(app, configManager.audioConfig, saveManager, haptics ?? platform);
         adManager = new AnotherAdManager(platform, langManager, ShowNotice, app.Tweens);
         // What the platform sent while the managers were built (the remote configuration) lands now, before
         // the game scene is made.
         platform.DeliverPending();
     }
 
-    /// <summary>Shows a short notice near the middle of the screen.</summary>
-    public void ShowNotice(string text) => noticeObj = Notice.Show(app, noticeObj, text);
+    /// <summary>A short notice near the middle of the screen that rises in and sinks away.</summary>
+    public void ShowNotice(string text) => NoticeView.Show(this, text);
 
     /// <summary>A routine that checks the time against a world clock at <paramref name="address"/>.</summary>
     public System.Collections.IEnumerator GetUtcTime(Uri? address, Action? callback) =>
@@ -99,6 +108,9 @@ public sealed class Global : TSingleton<Global>
     {
         ResetForNewGame();
         EventManager.ResetForNewGame();
+        PrefabPoolManager.ForgetPreviousGame();
+        CommonAnimations.ForgetPreviousGame();
+        UIPanelSwitch.instan = null;
         GameEntry.ResetForNewGame();
     }
 }

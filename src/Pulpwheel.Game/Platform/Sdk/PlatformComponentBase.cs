@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Platform.Analytics;
 
 namespace Pulpwheel.Game.Platform.Sdk;
@@ -10,7 +11,7 @@ namespace Pulpwheel.Game.Platform.Sdk;
 /// keeps the ad callbacks by placement, holds the remote configuration and turns analytics events into calls.
 /// Answers are delivered by name every frame, on the main thread, even while game time stands still.
 /// </summary>
-public abstract partial class PlatformComponentBase(PlatformInterface platform) : Component, IAnalyticsSink
+public abstract partial class PlatformComponentBase(PlatformInterface platform) : Component, IAnalyticsSink, IHaptics
 {
     /// <summary>The key prefix of an ad callback; the placement follows.</summary>
     public const string AdKeyPrefix = "AD_";
@@ -43,7 +44,12 @@ public abstract partial class PlatformComponentBase(PlatformInterface platform) 
 
     public bool IsIphoneX() => mPlatform.IsIphoneX();
 
+    /// <summary>The pulse of a cut fruit, in the platform's units.</summary>
+    public const int LightPulse = 1;
+
     public void Vibrate(int time) => mPlatform.Vibrate(time);
+
+    public void LightImpact() => Vibrate(LightPulse);
 
     public bool IsNetworkReachable() => mPlatform.IsNetworkReachable();
 

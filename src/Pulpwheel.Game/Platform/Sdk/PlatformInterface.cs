@@ -49,8 +49,8 @@ public abstract class PlatformInterface
     public void SendMessage(string name, string data) => _messages.Enqueue((name, data));
 
     /// <summary>Answers sent and not yet delivered.</summary>
-    internal int PendingMessages => _messages.Count;
+    public int PendingMessages => _messages.Count;
 
-    /// <summary>Takes the oldest answer not yet delivered.</summary>
-    internal bool TryTakeMessage(out (string Name, string Data) message) => _messages.TryDequeue(out message);
+    /// <summary>Takes the oldest answer not yet delivered; the platform component does so every frame.</summary>
+    public bool TryTakeMessage(out (string Name, string Data) message) => _messages.TryDequeue(out message);
 }

@@ -23,6 +23,7 @@ public sealed class AdRulesTests
     )
     {
         var game = TestGame.Start();
+        game.App.Scenes.Active.Add(Ui.Canvas("Canvas"));
         game.Host.Online = online;
         game.Host.VideoReady = ready;
         game.Host.Calls.Clear();

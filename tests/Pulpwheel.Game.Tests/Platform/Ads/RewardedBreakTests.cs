@@ -5,12 +5,12 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Platform.Ads;
-using Pulpwheel.Game.Platform.Sdk.Host;
 using Pulpwheel.Game.Tests.Foundation;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Platform.Ads;
 
-/// <summary>The desktop's rewarded break, played through the ad rules, the frame loop and the pointer.</summary>
+/// <summary>The rewarded break, played through the ad rules, the platform's answers, the frame loop and the pointer.</summary>
 public sealed class RewardedBreakTests
 {
     private const int BreakFrames = 180;
@@ -18,7 +18,7 @@ public sealed class RewardedBreakTests
     private sealed class Table
     {
         public required TestGame Game { get; init; }
-        public required DesktopPlatform Host { get; init; }
+        public required RewardedBreakService Breaks { get; init; }
         public required Camera Camera { get; init; }
         public List<string> Heard { get; } = [];
 
@@ -44,14 +44,15 @@ public sealed class RewardedBreakTests
 
     private static Table Open()
     {
-        DesktopPlatform? host = null;
-        var game = TestGame.Start(host: app => host = new DesktopPlatform(app, new HostServiceSettings(), null));
+        var game = TestGame.Start();
+        var breaks = new RewardedBreakService(game.App, game.Host);
+        game.Host.Breaks = breaks;
         var camera = game.App.Scenes.Active.Add(new Node("Main Camera")).AddComponent<Camera>();
         game.App.Tick();
         return new Table
         {
             Game = game,
-            Host = host!,
+            Breaks = breaks,
             Camera = camera,
         };
     }
@@ -123,10 +124,16 @@ public sealed class RewardedBreakTests
         t.Frames(1);
         Assert.Equal(["fail sp-02"], t.Heard);
 
-        t.Host.Break!.Node.Destroy();
+        t.Breaks.Break!.Node.Destroy();
         t.Frames(2);
         Assert.Equal(["fail sp-02", "fail sp-01"], t.Heard);
         Assert.False(t.Game.App.Clock.Frozen);
+
+        t.Game.Host.VideoReady = false;
+        t.Ask("sp-14");
+        t.Frames(1);
+        Assert.Equal(["fail sp-02", "fail sp-01", "fail sp-14"], t.Heard);
+        Assert.Null(t.Breaks.Break);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Platform.Sdk;
@@ -15,10 +16,25 @@ public sealed class RecordingHost : PlatformInterface
 
     public string Channel { get; set; } = "Desktop";
 
-    public override void InitSdk(int type) => Calls.Add($"initSdk({type})");
+    /// <summary>Serves rewarded videos as the break, when set; otherwise a video request goes unanswered.</summary>
+    public RewardedBreakService? Breaks { get; set; }
 
-    public override void ShowAd(int type, string placeId, int px, int py) =>
+    /// <summary>The remote configuration sent as the ad services start, when set.</summary>
+    public string? ConfigOnStart { get; set; }
+
+    public override void InitSdk(int type)
+    {
+        Calls.Add($"initSdk({type})");
+        if (ConfigOnStart is not null)
+            SendMessage(PlatformMessage.FireBaseRemoteConfigData, ConfigOnStart);
+    }
+
+    public override void ShowAd(int type, string placeId, int px, int py)
+    {
         Calls.Add($"showAd({type},{placeId},{px},{py})");
+        if (type == (int)AdsType.AT_RewardVideo)
+            Breaks?.Show(placeId, VideoReady);
+    }
 
     public override bool CheckAd(int type, string placeId)
     {

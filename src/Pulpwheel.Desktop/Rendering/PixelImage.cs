@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Pulpwheel.Desktop.Rendering;
+
+/// <summary>
+/// An RGBA image, bytes in R, G, B, A order, the form textures are uploaded in; premultiplied unless decoded
+/// straight. Premultiplying once at load keeps edges clean when the GPU filters between texels.
+/// </summary>
+public sealed class PixelImage(int width, int height, byte[] pixels)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Pixels { get; } = pixels;
+
+    public int Pitch => Width * 4;
+
+    /// <summary>Decodes a PNG (straight alpha, as baked) into premultiplied pixels, or straight ones if asked.</summary>
+    public static PixelImage DecodePng(byte[] png, bool premultiply = true)
+    {
+        using var image = SKImage.FromEncodedData(png) ?? throw new InvalidDataException("Not a readable image.");
+        var alpha = premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, alpha);
+        var pixels = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* p = pixels)
+            {
+                if (!image.ReadPixels(info, (nint)p, info.RowBytes, 0, 0))
+                    throw new InvalidDataException("The image could not be converted.");
+            }
+        }
+        return new PixelImage(image.Width, image.Height, pixels);
+    }
+
+    /// <summary>Light compression: screenshots and gallery frames are many, and files a little larger are fine.</summary>
+    private const int PngCompression = 3;
+
+    /// <summary>Encodes as PNG; the pixels are taken as premultiplied and written straight.</summary>
+    public byte[] EncodePng()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, PngCompression);
+        unsafe
+        {
+            fixed (byte* p = Pixels)
+            {
+                using var pixmap = new SKPixmap(info, (nint)p, Pitch);
+                using var data =
+                    pixmap.Encode(options) ?? throw new InvalidOperationException("The image could not be encoded.");
+                return data.ToArray();
+            }
+        }
+    }
+
+    /// <summary>The pixel at (x, y) from the top-left, premultiplied.</summary>
+    public (byte R, byte G, byte B, byte A) this[int x, int y]
+    {
+        get
+        {
+            var i = (y * Width + x) * 4;
+            return (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        }
+    }
+}

@@ -1,0 +1,226 @@
+using System.Runtime.CompilerServices;
+using Pulpwheel.Desktop.Host;
+using Pulpwheel.Desktop.Text;
+using Pulpwheel.Engine.Diagnostics;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Storage;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pulpwheel.Desktop.Rendering;
+
+/// <summary>
+/// Draws the engine's draw list with SDL: one geometry call per batch, premultiplied alpha, linear filtering,
+/// the game screen letterboxed between dark bars. Works the same on a GPU renderer, the software renderer and
+/// an offscreen surface.
+/// </summary>
+/// <remarks>
+/// SDL's software triangles do not blend premultiplied colour: they copy it, transparent texels and all. On the
+/// software renderer textures and vertex colours are therefore handed over with straight alpha and blended
+/// the classic way, which on an opaque frame gives the same picture.
+/// </remarks>
+public sealed unsafe class SdlRenderer : IDisposable
+{
+    /// <summary>The bars beside or above the game screen: dark, so that they read as the frame, not the game.</summary>
+    public static readonly Color BarColor = Color.Hex("#0a0a0f");
+
+    private readonly SDL_Renderer* _renderer;
+    private readonly TextureSet _textures;
+    private readonly bool _straight;
+    private Vertex[] _straightVertices = [];
+
+    private SdlRenderer(SDL_Renderer* renderer)
+    {
+        _renderer = renderer;
+        Name = SDL_GetRendererName(renderer) ?? "unknown";
+        _straight = IsSoftware;
+        _textures = new TextureSet(renderer, _straight);
+    }
+
+    public string Name { get; }
+
+    public bool IsSoftware => Name == "software";
+
+    internal SDL_Renderer* Handle => _renderer;
+
+    /// <summary>A renderer for the window: the system's best, else the software one.</summary>
+    public static SdlRenderer ForWindow(SDL_Window* window, Log log)
+    {
+        var r = SDL_CreateRenderer(window, (byte*)null);
+        if (r == null)
+        {
+            log.Warning($"No GPU renderer ({SDL_GetError()}); drawing in software.");
+            r = SDL_CreateRenderer(window, "software");
+        }
+        if (r == null)
+            throw new StartupException($"No renderer works on this display: {SDL_GetError()}");
+        var renderer = new SdlRenderer(r);
+        if (!SDL_SetRenderVSync(r, 1))
+            log.Info($"Vertical sync is not available on the {renderer.Name} renderer; frames are paced by the clock.");
+        return renderer;
+    }
+
+    /// <summary>A software renderer drawing into a surface (offscreen frames).</summary>
+    public static SdlRenderer ForSurface(SDL_Surface* surface)
+    {
+        var r = SDL_CreateSoftwareRenderer(surface);
+        if (r == null)
+            throw new InvalidOperationException($"No software renderer: {SDL_GetError()}");
+        return new SdlRenderer(r);
+    }
+
+    /// <summary>Uploads every atlas page; a page that is missing or unreadable is logged and drawn as nothing.</summary>
+    public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log) =>
+        _textures.LoadAtlas(sprites, content, log);
+
+    /// <summary>After a device reset: every texture is made again from its source.</summary>
+    public void RecreateTextures() => _textures.Recreate();
+
+    /// <summary>Clears to the bars, fills the game screen with <paramref name="background"/> and draws the list.</summary>
+    public void Draw(DrawList list, Letterbox box, Color background, SkiaGlyphSource? glyphs)
+    {
+        SDL_SetRenderViewport(_renderer, null);
+        SDL_SetRenderClipRect(_renderer, null);
+        SetDrawColor(BarColor);
+        SDL_RenderClear(_renderer);
+        if (box.IsEmpty)
+            return;
+
+        var viewport = new SDL_Rect
+        {
+            x = box.X,
+            y = box.Y,
+            w = box.Width,
+            h = box.Height,
+        };
+        SDL_SetRenderViewport(_renderer, &viewport);
+        SetDrawColor(background);
+        SDL_RenderFillRect(_renderer, null);
+        if (glyphs is not null)
+            _textures.SyncGlyphPages(glyphs);
+
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        if (vertices.IsEmpty)
+            return;
+        var clip = PixelRect.None;
+        fixed (Vertex* v = vertices)
+        fixed (int* idx = indices)
+        {
+            // The engine's vertex is laid out exactly as SDL's: position, float colour, texture coordinate.
+            var sdlVertices = (SDL_Vertex*)v;
+            if (_straight)
+                sdlVertices = StraightCopy(vertices);
+            foreach (var batch in list.Batches)
+            {
+                var texture = _textures.For(batch.Texture);
+                // Nothing to sample, or clipped away entirely (a scroll view scrolled out of sight).
+                if (texture == null || batch.Clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
+                    continue;
+                if (batch.Clip != clip)
+                {
+                    clip = batch.Clip;
+                    SetClip(clip);
+                }
+                SDL_RenderGeometry(
+                    _renderer,
+                    texture,
+                    sdlVertices,
+                    vertices.Length,
+                    idx + batch.IndexStart,
+                    batch.IndexCount
+                );
+            }
+        }
+        SDL_SetRenderClipRect(_renderer, null);
+    }
+
+    public void Present() => SDL_RenderPresent(_renderer);
+
+    /// <summary>The pixels drawn so far this frame, before they are presented.</summary>
+    public PixelImage ReadPixels()
+    {
+        SDL_SetRenderViewport(_renderer, null);
+        var surface = SDL_RenderReadPixels(_renderer, null);
+        if (surface == null)
+            throw new InvalidOperationException($"The frame could not be read: {SDL_GetError()}");
+        try
+        {
+            return CopySurface(surface);
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    internal static PixelImage CopySurface(SDL_Surface* surface)
+    {
+        var rgba = SDL_ConvertSurface(surface, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        if (rgba == null)
+            throw new InvalidOperationException($"The frame could not be converted: {SDL_GetError()}");
+        try
+        {
+            var w = rgba->w;
+            var h = rgba->h;
+            var pixels = new byte[w * h * 4];
+            for (var y = 0; y < h; y++)
+                new ReadOnlySpan<byte>((byte*)rgba->pixels + y * rgba->pitch, w * 4).CopyTo(pixels.AsSpan(y * w * 4));
+            return new PixelImage(w, h, pixels);
+        }
+        finally
+        {
+            SDL_DestroySurface(rgba);
+        }
+    }
+
+    /// <summary>The frame's vertices with straight colour, in a buffer kept from frame to frame.</summary>
+    private SDL_Vertex* StraightCopy(ReadOnlySpan<Vertex> vertices)
+    {
+        if (_straightVertices.Length < vertices.Length)
+            _straightVertices = GC.AllocateArray<Vertex>(
+                Math.Max(vertices.Length, _straightVertices.Length * 2),
+                pinned: true
+            );
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var v = vertices[i];
+            var a = v.Color.W;
+            if (a > 0)
+                v.Color = new System.Numerics.Vector4(v.Color.X / a, v.Color.Y / a, v.Color.Z / a, a);
+            _straightVertices[i] = v;
+        }
+        return (SDL_Vertex*)Unsafe.AsPointer(ref _straightVertices[0]);
+    }
+
+    private void SetClip(PixelRect clip)
+    {
+        if (clip.IsNone)
+        {
+            SDL_SetRenderClipRect(_renderer, null);
+            return;
+        }
+        var x0 = (int)MathF.Floor(clip.X);
+        var y0 = (int)MathF.Floor(clip.Y);
+        var rect = new SDL_Rect
+        {
+            x = x0,
+            y = y0,
+            w = Math.Max(0, (int)MathF.Ceiling(clip.X + clip.Width) - x0),
+            h = Math.Max(0, (int)MathF.Ceiling(clip.Y + clip.Height) - y0),
+        };
+        SDL_SetRenderClipRect(_renderer, &rect);
+    }
+
+    private void SetDrawColor(Color c) =>
+        SDL_SetRenderDrawColor(_renderer, ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        SDL_DestroyRenderer(_renderer);
+    }
+}

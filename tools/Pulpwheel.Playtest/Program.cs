@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>The headless tools: contact sheets of the art and the gallery of screens.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Pulpwheel's headless tools: the game without a window.");
+
+        var sheetsDir = new Argument<string>("dir") { Description = "Folder for the PNG sheets." };
+        var sheets = new Command("sheets", "Writes contact sheets of the baked art, one family to a sheet.");
+        sheets.Arguments.Add(sheetsDir);
+        sheets.SetAction(parse =>
+        {
+            foreach (var file in ContactSheets.Write(parse.GetValue(sheetsDir)!))
+                Console.WriteLine(file);
+            return 0;
+        });
+        root.Subcommands.Add(sheets);
+
+        var galleryDir = new Argument<string>("dir") { Description = "Folder for the PNG pictures." };
+        var gallery = new Command("gallery", "Writes a picture of every screen and state, in English and Chinese.");
+        gallery.Arguments.Add(galleryDir);
+        gallery.SetAction(parse =>
+        {
+            var problems = Gallery.Write(parse.GetValue(galleryDir)!, Console.WriteLine);
+            foreach (var p in problems)
+                Console.Error.WriteLine(p);
+            return problems.Count == 0 ? 0 : 1;
+        });
+        root.Subcommands.Add(gallery);
+
+        return root.Parse(args).Invoke();
+    }
+}
