@@ -3,20 +3,21 @@ using System.Text.Json;
 namespace Pulpwheel.Game.Platform.Update;
 
 /// <summary>
-/// Reads a ring template from the level files kept in the data folder. A name that could lead out of "levels/",
-/// a missing file, or one that does not read as JSON gives null, and the shipped template is used instead.
+/// Reads a ring template's text from the level files kept in the data folder, for the ring loader behind
+/// <c>ResourceHelper.LevelFileLoader</c>. A path that could lead out of "levels/", a missing file, or one that does
+/// not read as JSON gives null, and the shipped template is used instead.
 /// </summary>
 public static class LevelFileStore
 {
-    public const string Extension = ".json";
+    private const string Prefix = AbUtils.LevelFolder + "/";
 
-    public static string? TryRead(string persistentDataPath, string templateName)
+    /// <param name="relativePath">The file's path in the data folder, "levels/" + name + ".json".</param>
+    public static string? TryRead(string persistentDataPath, string relativePath)
     {
-        var path = AbUtils.SafeLevelPath(
-            Path.Combine(persistentDataPath, AbUtils.LevelFolder),
-            templateName + Extension
-        );
-        if (path is null)
+        if (!relativePath.StartsWith(Prefix, StringComparison.Ordinal))
+            return null;
+        var levels = Path.Combine(persistentDataPath, AbUtils.LevelFolder);
+        if (AbUtils.SafeLevelPath(levels, relativePath[Prefix.Length..]) is not { } path)
             return null;
         try
         {

@@ -258,14 +258,19 @@ public sealed class UpdateCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ring_1", """{"fruit":[1,2]}""", true)]
-    [InlineData("ring_2", "{broken", false)]
-    [InlineData("../ring_3", """{"fruit":[]}""", false)]
-    [InlineData("absent", null, false)]
-    public void A_stored_ring_template_is_used_only_when_it_reads_as_json(string name, string? stored, bool used)
+    [InlineData("levels/ring_1.json", """{"fruit":[1,2]}""", true)]
+    [InlineData("levels/ring_2.json", "{broken", false)]
+    [InlineData("levels/../ring_3.json", """{"fruit":[]}""", false)]
+    [InlineData("ring_4.json", """{"fruit":[]}""", false)]
+    [InlineData("levels/absent.json", null, false)]
+    public void A_stored_ring_template_is_used_only_from_the_level_folder_and_when_it_reads_as_json(
+        string path,
+        string? stored,
+        bool used
+    )
     {
         if (stored is not null)
-            Store(Path.Combine("levels", name + LevelFileStore.Extension), stored);
-        Assert.Equal(used ? stored : null, LevelFileStore.TryRead(_data, name));
+            Store(path, stored);
+        Assert.Equal(used ? stored : null, LevelFileStore.TryRead(_data, path));
     }
 }
