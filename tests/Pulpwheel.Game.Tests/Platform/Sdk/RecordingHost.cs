@@ -1,3 +1,4 @@
+using Pulpwheel.Engine;
 using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Sdk;
 
@@ -6,6 +7,14 @@ namespace Pulpwheel.Game.Tests.Platform.Sdk;
 /// <summary>A native side that writes down every call, answers from its settable facts, and sends what it is told.</summary>
 public sealed class RecordingHost : PlatformInterface
 {
+    /// <summary>Puts the platform entry on a recording host in place, as start-up does before the managers.</summary>
+    public static RecordingHost Attach(GameApp app)
+    {
+        var host = new RecordingHost();
+        app.Scenes.Persistent.Add(GameEntry.Create(host));
+        return host;
+    }
+
     public List<string> Calls { get; } = [];
 
     public List<(string Name, string Json)> Events { get; } = [];
