@@ -8,6 +8,8 @@ using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Achievements;
+using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
@@ -26,6 +28,8 @@ public sealed class Global : TSingleton<Global>
 
     public ConfigManager configManager = null!;
     public SaveManager saveManager = null!;
+    public AchievementCollector achievementCollector = null!;
+    public DailyTaskCollector dailyTaskCollector = null!;
     public LangManager langManager = null!;
     public AudioManager audioManager = null!;
     public AnalyticsService analyticsService = null!;
@@ -50,7 +54,10 @@ public sealed class Global : TSingleton<Global>
 
     private Global() => version = 5;
 
-    /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
+    /// <summary>
+    /// Builds the managers, in the order their dependencies need: the save before the tables, and both before
+    /// the collectors that count into the save from the tables.
+    /// </summary>
     public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics, IHaptics? haptics = null)
     {
         settings.Validate();
@@ -65,6 +72,7 @@ public sealed class Global : TSingleton<Global>
         socialAndStats = new SocialAndStats(app, time, analyticsService, () => saveManager);
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
+        achievementCollector = new AchievementCollector(saveManager, configManager);
         langManager = new LangManager(app, settings.SystemLanguage);
         PrefabPoolManager.Singleton.Init();
         AudioAgentTemplate.Register(app.Templates);
@@ -75,6 +83,7 @@ public sealed class Global : TSingleton<Global>
         // Pulses go to the platform, whose host buzzes or, on a desktop, drops them.
         audioManager = new AudioManager(app, configManager.audioConfig, saveManager, haptics ?? platform);
         adManager = new AnotherAdManager(platform, langManager, ShowNotice, app.Tweens);
+        dailyTaskCollector = new DailyTaskCollector(saveManager, configManager);
         // What the platform sent while the managers were built (the remote configuration) lands now, before
         // the game scene is made.
         platform.DeliverPending();

@@ -89,6 +89,8 @@ public abstract partial class PlatformComponentBase
         }
         App.Log.Info("HalloweenEndTime_long" + a.ToString(CultureInfo.InvariantCulture));
         App.Log.Info("WorldCupEndTime_long" + b.ToString(CultureInfo.InvariantCulture));
+        // The tasks look at the end times still in the save, from before this message.
+        global.dailyTaskCollector?.CheckTime();
         if (global.saveManager is not null)
         {
             global.saveManager.SetHalloweenEndTime(a);
