@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.Gameplay;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Foundation.App;
@@ -57,6 +58,7 @@ public static class GameScenes
         );
         scene.Add(camera);
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
+        GameField.Build(scene);
         return null;
     }
 

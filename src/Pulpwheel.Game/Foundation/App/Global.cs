@@ -8,6 +8,7 @@ using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Meta.Achievements;
 using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Platform.Ads;
@@ -35,6 +36,9 @@ public sealed class Global : TSingleton<Global>
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
     public AnotherAdManager adManager = null!;
+
+    /// <summary>The level loop of the mode being played: the one switched on last.</summary>
+    public GameManager? gameManager;
 
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
