@@ -11,6 +11,7 @@ using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Pieces;
+using Pulpwheel.Game.Meta.Achievements;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Gameplay.Fruit;
@@ -19,7 +20,7 @@ namespace Pulpwheel.Game.Gameplay.Fruit;
 /// A target: a fruit on a ring, a boss piece flying to or sitting in a slot, or a fruit of the bonus level. The
 /// first weapon that touches it cuts it; the cut is announced and scored as a hit of that weapon's throw.
 /// </summary>
-public partial class Fruit : Component, ITriggerListener
+public partial class Fruit : Component, ITriggerListener, ICutFruit
 {
     /// <summary>A boss piece returns to the field's stock this long after its cut.</summary>
     public const float BossPieceRemoveDelay = 0.1f;
@@ -28,6 +29,8 @@ public partial class Fruit : Component, ITriggerListener
     public const float SplashLife = 1f;
 
     public int type;
+
+    public int FruitType => type;
     public List<Collider> circleCollider = [];
     public SpriteRenderer? spriteRender;
     public float r;

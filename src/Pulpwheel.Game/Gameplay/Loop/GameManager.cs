@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Pieces;
+using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Platform.Analytics;
 
 namespace Pulpwheel.Game.Gameplay.Loop;
@@ -14,7 +15,7 @@ namespace Pulpwheel.Game.Gameplay.Loop;
 /// level or fails it on a miss, and runs the continue, give-up, pause and quit paths. The modes override single
 /// steps. The loop whose node was created or switched on last is the one the rest of the game talks to.
 /// </summary>
-public partial class GameManager : Component, ILevelProgress
+public partial class GameManager : Component, ILevelProgress, ILevelThrows
 {
     public Node knifeRoot = null!;
     public Node? bottom;
@@ -57,6 +58,12 @@ public partial class GameManager : Component, ILevelProgress
 
     public int CurrentRingIndex => pieceManager.index;
 
+    public bool FinishRound() => pieceManager.FinishRound();
+
+    /// <summary>The fruit of the ring in play, slots included; 0 between levels.</summary>
+    public int GetFruitCount() =>
+        pieceManager.index < pieceManager.pieces.Count ? pieceManager.GetCurrentPiece().GetFruitCount() : 0;
+
     public void SetGameStatus(GAME_STATUS status)
     {
         gameStatus = status;
@@ -89,6 +96,9 @@ public partial class GameManager : Component, ILevelProgress
     {
         Global.Singleton.gameManager = this;
         Global.Singleton.socialAndStats.levelProgress = this;
+        // The task and achievement counters read the throws of the loop that is playing.
+        Global.Singleton.achievementCollector.levelThrows = this;
+        Global.Singleton.dailyTaskCollector.levelThrows = this;
         InitEvents();
         knifeManager.Init(this);
     }
