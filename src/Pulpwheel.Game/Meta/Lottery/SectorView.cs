@@ -8,7 +8,7 @@ namespace Pulpwheel.Game.Meta.Lottery;
 internal sealed class SectorView(Node sector, Node divider, Node item)
 {
     /// <summary>How far from the disc's centre a prize sits.</summary>
-    public const float ItemRadius = 235f;
+    public const float ItemRadius = 250f;
 
     public Node Sector { get; } = sector;
 

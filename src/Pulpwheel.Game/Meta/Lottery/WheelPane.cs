@@ -62,6 +62,8 @@ internal sealed class WheelPane
             WeaponRarity.Rare,
             lang.GetTranslation("shop_page_" + weapon.type.ToString(System.Globalization.CultureInfo.InvariantCulture))
         );
+        // A page name can be longer than a rarity: the ribbon's text shrinks to fit it.
+        Reveal.Node.Find("Rarity/Text")!.Get<UiText>().BestFit = true;
         Background.Color = Background.Color.WithAlpha(0f);
         Background.Fade(BackgroundAlpha, BackgroundFade).SetEase(Ease.Linear).SetId(owner);
         for (var i = 0; i < Buttons.Length; i++)

@@ -13,6 +13,8 @@ internal sealed class WheelParts
 {
     public const float QuarterFill = 0.25f;
     public const float ThirdFill = 0.3333f;
+    public const float CurrencyIconSize = 150f;
+    public const float WeaponIconSize = 250f;
 
     public required Node Dial { get; init; }
 
@@ -58,6 +60,9 @@ internal sealed class WheelParts
                 ? ""
                 : s.Row.Quantity.ToString(System.Globalization.CultureInfo.InvariantCulture);
             view.Icon.Sprite = IconOf(s, weapon);
+            // A weapon is long and thin: it takes the whole slice, where a coin leaves room for its amount.
+            var size = s.IsWeapon ? WeaponIconSize : CurrencyIconSize;
+            view.Icon.Node.UiRect().SizeDelta = new Vector2(size, size);
             view.Icon.Color =
                 s.IsWeapon && weapon is null ? Palette.Subtitle.WithAlpha(0.5f) : Engine.Graphics.Color.White;
         }
