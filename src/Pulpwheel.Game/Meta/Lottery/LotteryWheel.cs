@@ -69,15 +69,13 @@ public abstract partial class LotteryWheel : BasePanel
     /// <summary>The sectors of the opening, for what is shown and tests of it.</summary>
     public WheelDraw Draw => _draw ?? throw new InvalidOperationException("The wheel is not open.");
 
-    /// <summary>The sector the pointer rests on now.</summary>
-    public WheelSector? UnderPointer => _draw?.Under(parts.Disc.LocalRotation);
-
     /// <summary>What a sector shows as its amount.</summary>
     public int ShownAmount(WheelSector sector) => int.Parse(parts.Items[sector.Troop].Amount.Text, Culture);
 
     protected override void OnEnabled()
     {
         _left = false;
+        OverAniDelay = 1f;
         Analytics(OpenEvent);
         OfferWeapon();
         _draw = WheelDraw.Lay(Rows, weaponConfig is not null, App.Random);
@@ -90,6 +88,7 @@ public abstract partial class LotteryWheel : BasePanel
         PayPending(fly: false);
         App.Tweens.Kill(this);
         parts.Pane.Node.SetActive(false);
+        parts.HideCoinLight();
         parts.Disc.LocalRotation = 0;
         isAwardWeapon = false;
         lockButton = false;
