@@ -132,8 +132,9 @@ public static class Gallery
 
     private static Playthrough SecondSpin(Playthrough g)
     {
-        g.Tap("SpinButton").Wait(6);
-        UIPanelSwitch.instan!.menuPanel[UITool.DailyLotteryMenuPanel].Get<LotteryWheel>().OnFinishAd();
-        return g;
+        return g.Tap("SpinButton")
+            .Wait(6)
+            .Tap("SpinButtonThree")
+            .Wait(Pulpwheel.Game.Platform.Ads.RewardedBreak.BreakSeconds + 0.2);
     }
 }

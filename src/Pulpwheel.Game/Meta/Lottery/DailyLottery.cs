@@ -51,6 +51,10 @@ public sealed class DailyLottery : LotteryWheel
 
     protected override string NoThanksEvent => "spin_nothanks_click";
 
+    protected override string SecondSpinPlacement => "sp-08";
+
+    protected override string SecondSpinEvent => "again_spin_click";
+
     protected override bool CanSpinFirst => _ti.isDailyFreeLottery;
 
     protected override void Opened()
@@ -129,6 +133,15 @@ public sealed class DailyLottery : LotteryWheel
         parts.Spin.Get<UiButton>().Interactable = free;
         parts.Spin.Get<UiImage>().Sprite = Art.Sprite(free ? Art.ButtonYellow : Art.ButtonGrey);
         btnVideoSpin.SetActive(!free && currentCount == 0 && !lockButton);
+    }
+
+    /// <summary>The spin-now button: a video buys the first spin while the free one is still counting down.</summary>
+    public void OnClickVideoSpinNow()
+    {
+        if (lockButton || currentCount != 0)
+            return;
+        spinNow = ShowVideo("sp-07");
+        Analytics("spin_now_click");
     }
 
     /// <summary>The back button: to the main menu, while no spin turns.</summary>

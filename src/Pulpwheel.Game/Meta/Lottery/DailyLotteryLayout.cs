@@ -24,12 +24,11 @@ public static class DailyLotteryLayout
                 Ui.Text("00:00:00", 60, Color.White, Palette.GreyEdge, 12, "CountdownText").Stretch(30, 22, 30, 74)
             );
         spin.With(countdown);
-        // The spin-now video button's handler joins when the rewarded videos do.
         var spinNow = GameButton
             .Button(
                 ButtonRole.Video,
                 "wheel_spin_now",
-                null,
+                wheel.OnClickVideoSpinNow,
                 Art.Sprite(Art.Video),
                 width: 460,
                 height: 150,

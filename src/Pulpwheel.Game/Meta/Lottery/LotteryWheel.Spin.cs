@@ -53,6 +53,31 @@ public abstract partial class LotteryWheel
         Turn(won, WheelDraw.SecondTarget(won.Angle, into));
     }
 
+    /// <summary>The second-spin video's placement and the analytics event of its button.</summary>
+    protected abstract string SecondSpinPlacement { get; }
+
+    protected abstract string SecondSpinEvent { get; }
+
+    /// <summary>The spin-again button: a video, and when it is watched, the second spin.</summary>
+    public void ThreeSpinButtonEvent()
+    {
+        if (lockButton)
+            return;
+        ShowVideo(SecondSpinPlacement);
+        Analytics(SecondSpinEvent);
+    }
+
+    /// <summary>Shows a rewarded video when one can come, locking the buttons until it answers.</summary>
+    protected bool ShowVideo(string placement)
+    {
+        var ads = Global.Singleton.adManager;
+        if (!ads.CheckAdAvailable())
+            return false;
+        lockButton = true;
+        ads.ShowRewardedAd(placement, _ => OnFinishAd(), _ => OnCloseAd());
+        return true;
+    }
+
     /// <summary>A rewarded video was watched to the end.</summary>
     public void OnFinishAd() => App.Tweens.Delay(AfterVideo, VideoWatched, realTime: true).SetId(this).SetOwner(Node);
 

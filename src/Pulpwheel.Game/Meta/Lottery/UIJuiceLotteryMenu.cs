@@ -72,7 +72,17 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
 
     protected override string NoThanksEvent => "juicer_onthanks_click";
 
+    protected override string SecondSpinPlacement => "sp-02";
+
+    protected override string SecondSpinEvent => "juicer_again_click";
+
     protected override bool CanSpinFirst => item == Glasses;
+
+    protected override void VideoWatched()
+    {
+        App.Log.Info("juice wheel: second spin video watched");
+        base.VideoWatched();
+    }
 
     protected override void Opened()
     {

@@ -71,7 +71,7 @@ public static class WheelLayout
             .Button(
                 ButtonRole.Video,
                 "btn_spin_again",
-                null,
+                wheel.ThreeSpinButtonEvent,
                 Art.Sprite(Art.Video),
                 width: 520,
                 name: "SpinButtonThree"

@@ -3,6 +3,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Lottery;
+using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta.Lottery;
@@ -11,6 +12,7 @@ public sealed class WheelFlowTests
 {
     private const double Spin = LotteryWheel.TurnTime + 0.2;
     private const double JuiceIntro = 4.5;
+    private const double Video = RewardedBreak.BreakSeconds + 0.2;
 
     private static LotteryWheel OpenReady(WheelGame game, string panel)
     {
@@ -87,7 +89,7 @@ public sealed class WheelFlowTests
     }
 
     [Fact]
-    public void A_failed_spin_now_video_pays_nothing_and_a_watched_one_spins_without_using_the_free_spin()
+    public void A_closed_spin_now_video_pays_nothing_and_a_watched_one_spins_without_using_the_free_spin()
     {
         using var game = WheelGame.Start();
         var usedAt = SaveManager.ToTimeSpanSecond(Global.Singleton.time.UtcNow.AddHours(-2));
@@ -96,21 +98,17 @@ public sealed class WheelFlowTests
         game.Game.Wait(0.2);
         var start = Purse(game);
 
-        // What the spin-now button does before its video shows.
-        (wheel.spinNow, wheel.lockButton) = (true, true);
-        wheel.OnCloseAd();
-        game.Game.Wait(0.2);
+        game.Game.Tap(DailyLotteryLayout.SpinNowName).Wait(1);
+        Assert.True(wheel.spinNow);
+        game.Game.Tap(game.Game.Find(RewardedBreak.NodeName).Find("Card/CloseButton")!.PathName).Wait(0.3);
         Assert.False(wheel.spinNow);
-        Assert.False(wheel.lockButton);
-        // A stray success after the failure starts nothing.
+        // With the video's buttons unlocked, a second-spin video that succeeds now has nothing to spin.
         wheel.OnFinishAd();
         game.Game.Wait(Spin);
         Assert.Equal(start, Purse(game));
         Assert.Equal(0, wheel.currentCount);
 
-        (wheel.spinNow, wheel.lockButton) = (true, true);
-        wheel.OnFinishAd();
-        game.Game.Wait(Spin);
+        game.Game.Tap(DailyLotteryLayout.SpinNowName).Wait(Video + Spin);
         Assert.NotEqual(start, Purse(game));
         Assert.Equal(1, wheel.currentCount);
         Assert.Equal(usedAt, game.Save.last_freeLottery);
@@ -131,8 +129,7 @@ public sealed class WheelFlowTests
             Assert.Null(wheel.weaponConfig);
             game.Game.Tap("SpinButton").Wait(Spin + 2);
             Assert.False(wheel.isAwardWeapon);
-            wheel.OnFinishAd();
-            game.Game.Wait(Spin);
+            game.Game.Tap("SpinButtonThree").Wait(Video + Spin);
             Assert.False(wheel.isAwardWeapon);
             Assert.NotEqual(WheelDraw.Pink, WheelResultTests.DrawnUnderPointer(wheel).Name);
             game.Game.Wait(3);

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Lottery;
+using Pulpwheel.Game.Platform.Ads;
 
 namespace Pulpwheel.Game.Tests.Meta.Lottery;
 
@@ -12,6 +13,7 @@ public sealed class WheelResultTests
     private const float Spin = LotteryWheel.TurnTime + 0.2f;
     private const float CloseUp = 1.6f;
     private const float JuiceIntro = 4.5f;
+    private const float Video = RewardedBreak.BreakSeconds + 0.1f;
 
     /// <summary>The sector whose slice, as drawn, lies under the pointer at the top of the dial.</summary>
     internal static Node DrawnUnderPointer(LotteryWheel wheel)
@@ -72,6 +74,8 @@ public sealed class WheelResultTests
         for (var opening = 0; opening < 200 && seen.Count < 10; opening++)
         {
             game.Save.last_freeLottery = 0;
+            // A weapon won before is given back, so that the weapon sector stays in play.
+            game.Save.weapons.RemoveAll(id => Global.Singleton.configManager.weaponConfigs[id].type is 4 or 5);
             LotteryWheel wheel = daily ? game.Open<DailyLottery>() : game.Open<UIJuiceLotteryMenu>();
             game.Game.Wait(daily ? 0.1 : JuiceIntro);
             var left = game.Probe(leadsTo).Shown;
@@ -91,8 +95,7 @@ public sealed class WheelResultTests
             Assert.NotNull(game.Game.TryFind("SpinButtonThree"));
 
             before = Purse(game);
-            wheel.OnFinishAd();
-            game.Game.Wait(LotteryWheel.AfterVideo + Spin);
+            game.Game.Tap("SpinButtonThree").Wait(Video + LotteryWheel.AfterVideo + Spin);
             var second = Paid(game, wheel, before);
             Assert.NotEqual(first.Troop, second.Troop);
             seen.Add((first.Troop, second.Troop));
