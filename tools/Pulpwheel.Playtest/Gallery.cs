@@ -122,7 +122,8 @@ public static class Gallery
                     Ui.Panel(UITool.GameMenuPanel).Hidden(),
                     .. LotteryPanels.Build(),
                 ],
-                []
+                // The menus' background, as the game's hub shows it behind its screens.
+                [g.App.Graphics.Sprites.TryGet("scene_bg_menus")]
             )
         );
         g.Frames(2);

@@ -98,7 +98,10 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
         ShowBar(false);
         parts.Dial.SetActive(false);
         foreach (var view in parts.ByName.Values)
+        {
             view.Sector.SetActive(false);
+            view.Divider.SetActive(false);
+        }
         var juices = Global.Singleton.saveManager.playerData.juices;
         for (var i = 0; i < imageList.Length; i++)
             Intro(i, i < juices.Count ? juices[i] : i + 1);
@@ -172,6 +175,7 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
     {
         glass.SetActive(false);
         parts.Items[i + 1].Sector.SetActive(true);
+        parts.Items[i + 1].Divider.SetActive(true);
         parts.Dial.ScaleTo(Pulse, PulseTime).SetEase(Ease.Linear).SetId(this);
         parts.Dial.ScaleTo(1f, PulseTime).SetDelay(PulseTime).SetEase(Ease.Linear).SetId(this);
         if (++item < Glasses)
