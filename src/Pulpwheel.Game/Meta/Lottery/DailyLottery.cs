@@ -27,8 +27,6 @@ public sealed class DailyLottery : LotteryWheel
     /// <summary>Seconds since the spin button was last brought up to date.</summary>
     public float timer;
 
-    private TimeIntercept _ti = null!;
-
     public override string PanelName => UITool.DailyLotteryMenuPanel;
 
     protected override IEnumerable<WheelRow> Rows =>
@@ -55,7 +53,7 @@ public sealed class DailyLottery : LotteryWheel
 
     protected override string SecondSpinEvent => "again_spin_click";
 
-    protected override bool CanSpinFirst => _ti.isDailyFreeLottery;
+    protected override bool CanSpinFirst => TimeIntercept.isDailyFreeLottery;
 
     protected override void Opened()
     {
@@ -63,15 +61,14 @@ public sealed class DailyLottery : LotteryWheel
         timer = 0;
         parts.Spin.SetActive(true);
         ShowBar(true);
-        _ti = TimeIntercept.Of(UIPanelSwitch.instan!);
-        _ti.CheckDailyFreeLottery();
+        TimeIntercept.CheckDailyFreeLottery();
         RefreshSpinButton();
         btnBack.Interactable = true;
     }
 
     protected override void FirstSpinTaken()
     {
-        _ti.SaveFreeTimeFunc();
+        TimeIntercept.SaveFreeTimeFunc();
         FirstSpinEver();
     }
 
@@ -109,12 +106,12 @@ public sealed class DailyLottery : LotteryWheel
             return;
         hub.DailyFreeLotteryCD -= App.Clock.DeltaTime;
         // The countdown has run out while the wheel is open: the spin is free now, without reopening.
-        if (!_ti.isDailyFreeLottery && hub.DailyFreeLotteryCD <= 0)
+        if (!TimeIntercept.isDailyFreeLottery && hub.DailyFreeLotteryCD <= 0)
         {
-            _ti.CheckDailyFreeLottery();
+            TimeIntercept.CheckDailyFreeLottery();
             RefreshSpinButton();
         }
-        if (!_ti.isDailyFreeLottery)
+        if (!TimeIntercept.isDailyFreeLottery)
             btnSpinText.Text = TimeString.GetHourAndMinAndSec((int)Math.Max(0, hub.DailyFreeLotteryCD));
         timer += App.Clock.DeltaTime;
         if (timer >= RefreshEvery)
@@ -127,7 +124,7 @@ public sealed class DailyLottery : LotteryWheel
     /// <summary>The free label or the countdown on the spin button, which works only while the spin is free.</summary>
     public void RefreshSpinButton()
     {
-        var free = _ti.isDailyFreeLottery;
+        var free = TimeIntercept.isDailyFreeLottery;
         btnSpinText.Node.Parent!.SetActive(!free);
         btnSpinTextNormal.SetActive(free);
         parts.Spin.Get<UiButton>().Interactable = free;
