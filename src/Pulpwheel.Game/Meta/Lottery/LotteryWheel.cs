@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
@@ -70,7 +71,8 @@ public abstract partial class LotteryWheel : BasePanel
     public WheelDraw Draw => _draw ?? throw new InvalidOperationException("The wheel is not open.");
 
     /// <summary>What a sector shows as its amount.</summary>
-    public int ShownAmount(WheelSector sector) => int.Parse(parts.Items[sector.Troop].Amount.Text, Culture);
+    public int ShownAmount(WheelSector sector) =>
+        int.Parse(parts.Items[sector.Troop].Amount.Text, CultureInfo.InvariantCulture);
 
     protected override void OnEnabled()
     {
@@ -132,9 +134,4 @@ public abstract partial class LotteryWheel : BasePanel
     }
 
     protected static void Analytics(string name) => Global.Singleton.socialAndStats.OnEvent(name);
-
-    private static readonly System.Globalization.CultureInfo Culture = System
-        .Globalization
-        .CultureInfo
-        .InvariantCulture;
 }
