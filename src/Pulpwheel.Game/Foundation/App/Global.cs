@@ -1,9 +1,13 @@
 using Pulpwheel.Engine;
+using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 
@@ -21,6 +25,7 @@ public sealed class Global : TSingleton<Global>
     public ConfigManager configManager = null!;
     public SaveManager saveManager = null!;
     public LangManager langManager = null!;
+    public AudioManager audioManager = null!;
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
 
@@ -31,13 +36,16 @@ public sealed class Global : TSingleton<Global>
     public bool isInited;
     public int version;
 
+    /// <summary>The on-screen notice, made on first use and made again when its scene is gone.</summary>
+    public Node? noticeObj;
+
     /// <summary>The epoch of every time stamp.</summary>
     public static readonly DateTime BaseTime = GameTime.BaseTime;
 
     private Global() => version = 5;
 
     /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
-    public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics)
+    public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics, IHaptics? haptics = null)
     {
         settings.Validate();
         this.app = app;
@@ -52,7 +60,14 @@ public sealed class Global : TSingleton<Global>
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
         langManager = new LangManager(app, settings.SystemLanguage);
+        PrefabPoolManager.Singleton.Init();
+        AudioAgentTemplate.Register(app.Templates);
+        NoticeView.Register(app.Templates);
+        audioManager = new AudioManager(app, configManager.audioConfig, saveManager, haptics ?? NoHaptics.Instance);
     }
+
+    /// <summary>A short notice near the middle of the screen that rises in and sinks away.</summary>
+    public void ShowNotice(string text) => NoticeView.Show(this, text);
 
     public int GetTimeDay() => time.GetTimeDay();
 
@@ -75,5 +90,8 @@ public sealed class Global : TSingleton<Global>
     {
         ResetForNewGame();
         EventManager.ResetForNewGame();
+        PrefabPoolManager.ForgetPreviousGame();
+        CommonAnimations.ForgetPreviousGame();
+        UIPanelSwitch.instan = null;
     }
 }

@@ -8,7 +8,7 @@ namespace Pulpwheel.Game.Foundation.Resources;
 /// Where each kind of shipped resource lives. Resource paths are the game's own ("Config/lang"); the content
 /// files behind them are baked under lower-case folders with their extension ("config/lang.json").
 /// </summary>
-public static class ResourceHelper
+public static partial class ResourceHelper
 {
     public const string config_path = "Config/";
     public const string sprite_path = "Sprite/";

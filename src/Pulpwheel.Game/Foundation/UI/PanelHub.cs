@@ -1,0 +1,48 @@
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
+
+namespace Pulpwheel.Game.Foundation.UI;
+
+/// <summary>
+/// The canvas of the normal game: the shared background, the panels, the counter bar and, over everything, the
+/// overlay of screen switches.
+/// </summary>
+public static class PanelHub
+{
+    public const string CanvasName = "Canvas";
+    public const string HubName = "BasePanel";
+    public const string PanelRootName = "Panel";
+    public const string FadeName = "FadeImage";
+    public const string BackgroundName = "BackGround";
+
+    /// <summary>The canvas with its hub; <paramref name="panels"/> start hidden unless the caller shows one.</summary>
+    public static Node Build(
+        IEnumerable<Node> panels,
+        IReadOnlyList<Sprite?> backgrounds,
+        Func<bool> notchCheck,
+        Node? levelBar = null
+    )
+    {
+        var first = backgrounds.Count > 0 ? backgrounds[0] : null;
+        var background = Ui.Image(first, BackgroundName).Stretch().Tint(first is null ? Color.Clear : Color.White);
+        var root = Ui.Panel(PanelRootName);
+        foreach (var panel in panels)
+            root.With(panel.Stretch());
+        var gold = CurrencyBar.Build();
+        var fade = Ui.Image(null, FadeName).Stretch().Tint(Palette.Fade);
+        var hub = new Node(HubName).Stretch().With(background, root, levelBar, gold, fade);
+        hub.AddComponent(
+            new UIPanelSwitch
+            {
+                NotchCheck = notchCheck,
+                BackGround = background.Get<UiImage>(),
+                BgSprite = [.. backgrounds],
+                goldObj = gold,
+                levelSettingObj = levelBar,
+            }
+        );
+        return Ui.Canvas(CanvasName).With(hub);
+    }
+}
