@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Platform.Analytics;
 
 namespace Pulpwheel.Game.Foundation.App;
@@ -51,6 +52,7 @@ public static class GameScenes
         );
         scene.Add(camera);
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
+        MenuPanels.AddTo(scene);
         return null;
     }
 
