@@ -147,12 +147,14 @@ public static class MainMenuLayout
         return panel;
     }
 
+    /// <summary>A column of side buttons from the top row down; a hidden button leaves no gap.</summary>
     private static Node Column(float x, params Node[] items)
     {
-        var column = new Node(x < 0 ? "LeftButtons" : "RightButtons").Stretch();
-        for (var i = 0; i < items.Length; i++)
-            column.With(items[i].At(x, RowTop - i * RowStep));
-        return column;
+        var column = new Node(x < 0 ? "LeftButtons" : "RightButtons")
+            .Rect(Anchor.Center, SideButton.Width, RowStep * items.Length)
+            .At(x, RowTop + SideButton.Height / 2 - RowStep * items.Length / 2);
+        column.Stack(RowStep - SideButton.Height).ChildAlignment = Align.Top;
+        return column.With(items);
     }
 
     /// <summary>The video button's amount and its three marks of videos watched in the cycle.</summary>

@@ -9,16 +9,22 @@ public static class SideButton
 {
     public const float ButtonScale = 1.35f;
     public const float LabelSize = 40f;
+    public const float IconSize = 90f;
     public const string LabelName = "Label";
 
-    private const float Width = 240f;
-    private const float Height = 230f;
+    public const float Width = 240f;
+    public const float Height = 220f;
     private const float LabelHeight = 56f;
 
     /// <summary>The holder is named <paramref name="name"/> + "Item"; the round button itself is <paramref name="name"/>.</summary>
     public static Node Build(string name, string label, string icon, Action? onClick, ButtonRole role, out Node button)
     {
-        button = GameButton.Round(role, Art.Sprite(icon), onClick, name).Rect(Anchor.Top).At(0, 0).Scale(ButtonScale);
+        // Sized rather than scaled: the hover effect sets the scale of buttons under the pointer.
+        button = GameButton
+            .Round(role, Art.Sprite(icon), onClick, name)
+            .Rect(Anchor.Top, GameButton.RoundSize * ButtonScale, GameButton.RoundSize * 1.1f * ButtonScale)
+            .At(0, 0);
+        button.Child(GameButton.IconName).Size(IconSize, IconSize);
         var text = GameButton
             .Text(label, LabelSize, Palette.Ink, LabelName)
             .Rect(Anchor.Bottom, Width, LabelHeight)

@@ -16,7 +16,7 @@ public static class SettingsLayout
     public static Node Build()
     {
         var menu = new UISettingMenuButtonEvent();
-        var dialog = Dialog.Build(UITool.SettingMenuPanel, "settings_title", menu.CloseButtonEvent, height: 860);
+        var dialog = Dialog.Build(UITool.SettingMenuPanel, "settings_title", menu.CloseButtonEvent, height: 720);
         var sound = Switch(
                 "SoundButton",
                 "settings_sound",
@@ -25,7 +25,7 @@ public static class SettingsLayout
                 menu.SoundButtonEvent,
                 out var soundOff
             )
-            .At(-200, 90);
+            .At(-200, 70);
         var buzz = Switch(
                 "VibrationButton",
                 "settings_vibration",
@@ -34,7 +34,7 @@ public static class SettingsLayout
                 menu.VibrationButtonEvent,
                 out var buzzOff
             )
-            .At(200, 90);
+            .At(200, 70);
         var privacy = GameButton
             .Button(
                 ButtonRole.Navigation,
@@ -44,7 +44,7 @@ public static class SettingsLayout
                 620,
                 name: "PPButton"
             )
-            .At(0, -250);
+            .At(0, -215);
         dialog.Child(Dialog.PanelName).With(sound, buzz, privacy);
         menu.soundImage = soundOff;
         menu.vibrationImage = buzzOff;
