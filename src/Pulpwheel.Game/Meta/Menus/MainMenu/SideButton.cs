@@ -24,7 +24,8 @@ public static class SideButton
             .Round(role, Art.Sprite(icon), onClick, name)
             .Rect(Anchor.Top, GameButton.RoundSize * ButtonScale, GameButton.RoundSize * 1.1f * ButtonScale)
             .At(0, 0);
-        button.Child(GameButton.IconName).Size(IconSize, IconSize);
+        // A game without art has no icon to size.
+        button.Children.FirstOrDefault(c => c.Name == GameButton.IconName)?.Size(IconSize, IconSize);
         var text = GameButton
             .Text(label, LabelSize, Palette.Ink, LabelName)
             .Rect(Anchor.Bottom, Width, LabelHeight)
