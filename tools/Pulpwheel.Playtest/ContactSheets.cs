@@ -9,7 +9,7 @@ using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Playtest;
 
-/// <summary>Contact sheets of the baked art, a family to a sheet, each picture labelled with its name.</summary>
+/// <summary>Contact sheets of the baked art and of the rings, a family to a sheet, each cell labelled with its name.</summary>
 public static class ContactSheets
 {
     private const int Columns = 6;
@@ -58,40 +58,50 @@ public static class ContactSheets
         camera.AddComponent<Camera>().Background = Color.Hex("#2a3d55");
 
         var written = new List<string>();
-        var all = app.Graphics.Sprites.All.OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
+        var library = app.Graphics.Sprites;
+        var all = library.All.OrderBy(s => s.Name, NaturalOrder.Instance).ToList();
         foreach (var (family, takes) in Families)
         {
-            var sprites = all.Where(s => takes(s.Name)).ToList();
-            for (var page = 0; page * Columns * Rows < sprites.Count; page++)
-            {
-                var canvas = app.Scenes.Active.Add(Ui.Canvas());
-                var grid = new Node("Grid").Rect(Anchor.Center, Columns * Cell, Rows * (Cell + 40));
-                grid.Grid(new Vector2(Cell, Cell + 40), Vector2.Zero, Columns);
-                canvas.With(Ui.Backdrop(Color.Hex("#2a3d55")), grid);
-                foreach (var s in sprites.Skip(page * Columns * Rows).Take(Columns * Rows))
-                    grid.With(Cell_(s));
-                app.Tick();
-                app.Tick();
-                var path = Path.Combine(dir, $"{family}-{page + 1}.png");
-                File.WriteAllBytes(path, OffscreenRenderer.Render(app, 1080, 1920));
-                written.Add(path);
-                canvas.Destroy();
-                app.Tick();
-            }
+            var cells = all.Where(s => takes(s.Name)).Select(s => (Func<Node>)(() => PictureCell(s))).ToList();
+            written.AddRange(Pages(app, dir, family, cells));
         }
+        var rings = RingSheet
+            .Cells(app.Content)
+            .Select(r => (Func<Node>)(() => LabelledCell(r.Name, r.Build(library, Cell))))
+            .ToList();
+        written.AddRange(Pages(app, dir, "rings", rings));
         return written;
     }
 
-    private static Node Cell_(Sprite s)
+    private static IEnumerable<string> Pages(GameApp app, string dir, string family, List<Func<Node>> cells)
+    {
+        for (var page = 0; page * Columns * Rows < cells.Count; page++)
+        {
+            var canvas = app.Scenes.Active.Add(Ui.Canvas());
+            var grid = new Node("Grid").Rect(Anchor.Center, Columns * Cell, Rows * (Cell + 40));
+            grid.Grid(new Vector2(Cell, Cell + 40), Vector2.Zero, Columns);
+            canvas.With(Ui.Backdrop(Color.Hex("#2a3d55")), grid);
+            foreach (var cell in cells.Skip(page * Columns * Rows).Take(Columns * Rows))
+                grid.With(cell());
+            app.Tick();
+            app.Tick();
+            var path = Path.Combine(dir, $"{family}-{page + 1}.png");
+            File.WriteAllBytes(path, OffscreenRenderer.Render(app, 1080, 1920));
+            canvas.Destroy();
+            app.Tick();
+            yield return path;
+        }
+    }
+
+    private static Node PictureCell(Sprite s)
     {
         var fit = Picture / MathF.Max(s.Size.X, s.Size.Y);
         var size = s.Size * MathF.Min(1f, fit);
-        var shortName = s.Name[(s.Name.LastIndexOf('/') + 1)..];
-        return new Node(shortName)
-            .Rect(Anchor.Center, Cell, Cell + 40)
-            .With(
-                Ui.Image(s, size.X, size.Y).At(0, 20),
-                Ui.Text(shortName, 22, Color.White).Rect(Anchor.Bottom, Cell, 36)
-            );
+        return LabelledCell(s.Name[(s.Name.LastIndexOf('/') + 1)..], Ui.Image(s, size.X, size.Y));
     }
+
+    private static Node LabelledCell(string label, Node picture) =>
+        new Node(label)
+            .Rect(Anchor.Center, Cell, Cell + 40)
+            .With(picture.At(0, 20), Ui.Text(label, 22, Color.White).Rect(Anchor.Bottom, Cell, 36));
 }

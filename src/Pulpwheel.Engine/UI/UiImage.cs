@@ -41,11 +41,19 @@ public sealed class UiImage : UiGraphic, IHasFill
 
     protected internal override void Emit(DrawContext ctx)
     {
-        var sprite = Sprite ?? ctx.Graphics.Sprites.White;
-        if (sprite is null)
-            return;
         var (world, color) = DrawState();
         var box = Rect.Rect;
+        if (Sprite is null)
+        {
+            // A plain fill samples one texel of the white sprite, so no scaling can show its edges.
+            if (ctx.Graphics.Sprites.White is { } white)
+            {
+                var mid = (white.Uv0 + white.Uv1) / 2;
+                ctx.Quad(white, world, box.Min, box.Max, mid, mid, color);
+            }
+            return;
+        }
+        var sprite = Sprite;
         if (Kind == ImageKind.Sliced && sprite.IsSliced)
         {
             ctx.Sliced(sprite, world, box.Min, box.Max, color);

@@ -51,8 +51,8 @@ def orange_face(p, k):
 
 
 def mango_face(p, k):
-    pit = path("M-18-30C10-44 40-14 30 14C22 38-10 44-24 24C-36 6-34-20-18-30Z", fill="#fff2b8", stroke="#e8b040",
-               stroke_width=4)
+    pit = path("M-26-24C-6-40 30-22 32 6C34 28 4 38-14 26C-30 14-38-12-26-24Z", fill="#ffe890", stroke="#f0a830",
+               stroke_width=4, transform="rotate(-20) scale(0.85)")
     fibres = [line(f"M{-16 + 10 * i} -20Q{-10 + 10 * i} 4 {-18 + 10 * i} 26", "#f0c860", 2.5, opacity=0.7)
               for i in range(5)]
     return [pit, g(fibres, clip_path=p.clip("mango_pit", pit))]

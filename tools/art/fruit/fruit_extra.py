@@ -7,17 +7,25 @@ Splashes are white and grey so the game can tint them with any fruit's juice col
 import math
 
 from svg import path, circle, ellipse, g, line, shine
-from fruit_whole import leaf, drupelets, LEAF_STOPS, LEAF_LINE, STEM, BANANA, RASP
+from fruit_kinds import BY_KEY
+from fruit_whole import leaf, berry, LEAF_STOPS, LEAF_LINE, STEM
 
 
-def boss_banana(p, banana):
+def drawn(p, key):
+    k = BY_KEY[key]
+    return g(k.draw(p, k))
+
+
+def boss_banana(p):
     """A hand of four bananas fanned from one stalk, the lowest in front."""
+    banana = drawn(p, "banana")
     fan = [g(banana, transform=f"translate(-2 18) rotate({turn} -40 -56)") for turn in (-36, -16, 4, 24)]
     stalk = path("M-54-62L-44-76Q-34-78-30-68L-34-46H-48Z", fill="#8a9a30", stroke="#4a5410", stroke_width=5)
     return fan + [stalk, ellipse(-42, -40, 14, 9, fill="#a8b840", stroke="#4a5410", stroke_width=5)]
 
 
-def boss_grape(p, grape):
+def boss_grape(p):
+    grape = g(berry(p, BY_KEY["grape"]))
     spots = [(0, 58), (-26, 30), (26, 30), (-46, -2), (0, 2), (46, -2), (-26, -30), (26, -30), (-54, -36),
              (54, -36), (0, -40)]
     out = [line("M0-54Q2-74 -8-84", STEM, 10), leaf(p, 6, -66, turn=-8, size=1.15)]
@@ -26,11 +34,12 @@ def boss_grape(p, grape):
     return out
 
 
-def boss_raspberry(p, berry):
+def boss_raspberry(p):
+    raspberry = drawn(p, "raspberry")
     leaves = [path("M0 0Q30-30 70-16Q40 20 0 0Z", fill=p.linear("leaf", LEAF_STOPS), stroke=LEAF_LINE,
                    stroke_width=5, transform=f"translate(0 -30) rotate({t}) scale(0.8)") for t in (-160, -20)]
     spots = [(-40, -14, -12), (40, -14, 12), (0, 30, 0)]
-    return leaves + [g(berry, transform=f"translate({x} {y}) rotate({t}) scale(0.86)") for x, y, t in spots]
+    return leaves + [g(raspberry, transform=f"translate({x} {y}) rotate({t}) scale(0.86)") for x, y, t in spots]
 
 
 def coin_target(p):
@@ -98,6 +107,13 @@ def splash_spray(p):
         drops.append(drop(d * math.cos(rad), 60 + d * math.sin(rad), r, a))
     return [g(drops, fill=fill, stroke=EDGE, stroke_width=4)] + \
            [g(drops, fill=fill)] + [circle(-4, 30, 4, fill="#fff")]
+
+
+def cut_dot(p):
+    """The small wet mark a cut fruit leaves on its ring; white so it takes the fruit's juice colour."""
+    fill = p.lit("splash", *[c for _, c in GREY])
+    spots = [circle(0, 0, 14), circle(12, -9, 6), circle(-13, 7, 5), circle(4, 15, 4)]
+    return [g(spots, fill=fill, stroke=EDGE, stroke_width=3), g(spots, fill=fill), circle(-4, -4, 4, fill="#fff")]
 
 
 def juice_piece(p):

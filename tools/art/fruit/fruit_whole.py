@@ -14,7 +14,7 @@ STEM = "#5b3018"
 
 
 def leaf(p, x=4, y=-54, turn=0, size=1.0):
-    """A stem with one glossy leaf, as on the board's apple and orange."""
+    """A stem with one glossy leaf, shared by the apple, orange, mango and pear."""
     fill = p.linear("leaf", LEAF_STOPS)
     return g(
         [
@@ -28,7 +28,7 @@ def leaf(p, x=4, y=-54, turn=0, size=1.0):
 
 APPLE = "M0-48C26-70 68-52 66-6C64 40 34 70 12 62Q0 58-12 62C-34 70-64 40-66-6C-68-52-26-70 0-48Z"
 LEMON = "M-74 0Q-72-10-62-14C-50-62 50-62 62-14Q72-10 74 0Q72 10 62 14C50 62-50 62-62 14Q-72 10-74 0Z"
-MANGO = "M-46-40C-20-66 44-60 62-18C76 16 52 62 8 62C-34 62-66 34-64-2C-63-18-58-30-46-40Z"
+MANGO = "M-62-4C-64-40-30-60 4-58C40-56 66-30 64 6C62 40 34 56 4 52C-30 48-60 30-62-4Z"
 PEAR = "M0-58C26-58 26-28 38-10C74 40 36 72 0 72C-36 72-74 40-38-10C-26-28-26-58 0-58Z"
 BERRY = "M0 68C-36 52-66 0-56-28C-46-56 46-56 56-28C66 0 36 52 0 68Z"
 PINE = "M0-46C34-46 52-16 52 12C52 44 30 64 0 64C-30 64-52 44-52 12C-52-16-34-46 0-46Z"
@@ -58,10 +58,15 @@ def apple(p, k):
 
 
 def kiwi(p, k):
+    """Brown and fuzzy; its blunt end is sliced off so the green flesh shows and it never reads as a potato."""
     fuzz = [line(f"M{x} {y}l3 -5", "#e2b57a", 3, opacity=0.55) for x, y in
-            ((-30, 8), (-10, 30), (14, 20), (34, -6), (0, -18), (-22, -26), (26, 32), (-40, 30), (44, 18), (8, 44))]
-    return [body(p, k), *fuzz, path("M60-6Q70 0 60 6", fill="#5e3a18", stroke=k.line, stroke_width=4),
-            shine("M-46-12Q-40-36-14-44")]
+            ((-30, 8), (-10, 30), (14, 20), (0, -18), (-22, -26), (-40, 30), (8, 44), (-48, -4), (20, -36))]
+    flesh = p.radial("kiwi_end", [(0, "#f4ffb0"), (0.5, "#a8e048"), (1, "#5fa01e")], cx=0.5, cy=0.5, r=0.55)
+    seeds = [ellipse(38 + 9 * math.cos(a), 20 * math.sin(a), 1.6, 2.6, fill="#2a1a0a",
+                     transform=f"rotate({math.degrees(a) * 0.2:.0f} {38 + 9 * math.cos(a):.1f} {20 * math.sin(a):.1f})")
+             for a in (i * math.tau / 10 for i in range(10))]
+    end = [ellipse(40, 0, 20, 44, fill=flesh, stroke=k.line, stroke_width=5), *seeds, ellipse(40, 0, 5, 10, fill="#fffbe0")]
+    return [body(p, k), *fuzz, *end, shine("M-46-12Q-40-36-14-44")]
 
 
 def lemon(p, k):
@@ -72,9 +77,9 @@ def lemon(p, k):
 
 def mango(p, k):
     blush = p.radial("mango_blush", [(0, "#ff3e4a", 0.85), (1, "#ff3e4a", 0)], cx=0.5, cy=0.5, r=0.5)
-    return [body(p, k), ellipse(26, 26, 40, 34, fill=blush),
+    return [body(p, k), ellipse(24, 22, 58, 50, fill=blush, opacity=0.6, clip_path=p.clip("mango_body", path(k.shape))),
             path(k.shape, fill="none", stroke=k.line, stroke_width=6),
-            leaf(p, -40, -40, turn=-30, size=0.9), shine("M-46-6Q-44-30-24-42")]
+            leaf(p, -44, -36, turn=-40, size=0.9), shine("M-46 0Q-44-24-26-38")]
 
 
 def orange(p, k):
@@ -163,7 +168,14 @@ def banana(p, k):
 
 
 def grape(p, k):
-    return [line("M0-40Q2-52 10-58", STEM, 7), body(p, k, 5), ellipse(-14, -16, 9, 7, fill="#fff", opacity=0.65)]
+    """A single grape keeps a bit of its stalk and a curl of vine, so alone it is not taken for a plum."""
+    return [line("M0-36Q2-50 10-58", STEM, 7), line("M6-50Q20-56 18-44Q16-36 26-36", "#3fb63a", 4), *berry(p, k)]
+
+
+def berry(p, k):
+    """One grape without its stalk, as it sits in a bunch."""
+    bloom = p.radial("grape_bloom", [(0, "#ffffff", 0.35), (1, "#ffffff", 0)], cx=0.5, cy=0.5, r=0.5)
+    return [body(p, k, 5), ellipse(10, 14, 22, 18, fill=bloom), ellipse(-14, -14, 9, 7, fill="#fff", opacity=0.65)]
 
 
 def drupelets(p, cx=0, cy=0, s=1.0):

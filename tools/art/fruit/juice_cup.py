@@ -6,7 +6,7 @@ and the front; the inside is 170 wide and 177 high, its bottom 35 below the pivo
 to the right of it, which is where the layers are placed.
 """
 
-from svg import path, circle, ellipse, rect, g, line
+from svg import path, circle, ellipse, rect, line
 
 LEFT, RIGHT, TOP, BOTTOM = -75, 95, -142, 35
 WALL = 16

@@ -3,7 +3,7 @@ big cup per bonus grade, each a (sprite name, drawing) pair."""
 
 from juice_glass import (TUMBLER, HIGHBALL, HURRICANE, MARTINI, GOBLET, JUG, JAR, BOWL, glass, straw, umbrella,
                          ice, slice_on_rim, whole_on_top, cherry, cream, mint)
-from svg import path, circle, ellipse, g, line, shine
+from svg import path, ellipse, line
 
 
 def ring(p, color, garnish):

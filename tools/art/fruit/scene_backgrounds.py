@@ -5,6 +5,8 @@ round tree crowns and faint light rays. The middle of the screen, where the ring
 plain so the fruit stand out.
 """
 
+import math
+
 from svg import path, circle, ellipse, rect, g
 
 W, H = 1080, 1920
@@ -23,6 +25,14 @@ def glow(p, cx, cy, r, color="#d6fff0", strength=0.42):
 
 def hill(d, color):
     return path(d, fill=color)
+
+
+def near_ground(p, d):
+    """The nearest slope darkens towards the bottom, so the lower screen is never a flat slab."""
+    fill = p.linear("near_ground", [(0, "#12707a"), (0.45, "#0f5f68"), (1, "#0a4650")])
+    tufts = [g([ellipse(x, y, 46, 18), ellipse(x - 30, y + 6, 30, 14), ellipse(x + 32, y + 8, 28, 12)])
+             for x, y in ((90, 1700), (380, 1780), (690, 1690), (980, 1770), (230, 1880), (840, 1890))]
+    return [path(d, fill=fill), g(tufts, fill="#0c525c", opacity=0.7)]
 
 
 def crown(x, y, r, color, fruit=None):
@@ -55,7 +65,7 @@ def orchard(p):
         hill("M0 1200Q240 1130 520 1190T1080 1160V1920H0Z", "#2f9f9a"),
         hill("M0 1300Q160 1220 330 1290T700 1270T1080 1250V1920H0Z", "#28948f"), *[x for c in far for x in c],
         hill("M0 1400Q170 1290 360 1390T760 1370T1080 1340V1920H0Z", "#1c8b88"), *mid,
-        hill("M0 1520Q270 1450 540 1530T1080 1500V1920H0Z", "#11686f"),
+        *near_ground(p, "M0 1520Q270 1450 540 1530T1080 1500V1920H0Z"),
         g([ellipse(x, 1560, 60, 22) for x in (160, 420, 700, 960)], fill="#0e5c63", opacity=0.6),
     ]
 
@@ -71,8 +81,23 @@ def menus(p):
         bokeh(((120, 200, 36), (960, 640, 48), (380, 980, 22), (640, 160, 30))),
         hill("M0 1360Q220 1280 420 1340T820 1330T1080 1290V1920H0Z", "#23938f"),
         *[x for c in bushes for x in c],
-        hill("M0 1500Q260 1420 540 1500T1080 1470V1920H0Z", "#11686f"),
+        *near_ground(p, "M0 1500Q260 1420 540 1500T1080 1470V1920H0Z"),
     ]
+
+
+def fans():
+    """Rows of supporters as heads and shoulders, jittered so they never form a grid."""
+    colors = ("#ff8a5a", "#ffd23c", "#6fd6ff", "#ff9cc2", "#ffffff", "#9be85a")
+    for row in range(7):
+        for i in range(34):
+            n = row * 34 + i
+            jitter = math.sin(n * 12.9898) * 43758.5453 % 1
+            x = i * 32 + (row % 2) * 16 + jitter * 10
+            y = 258 + row * 34 + jitter * 6
+            r = 10 + jitter * 4
+            c = colors[int(jitter * 97) % len(colors)]
+            yield circle(x, y, r, fill=c)
+            yield path(f"M{x - 1.5 * r:.1f} {y + 2.6 * r:.1f}Q{x:.1f} {y + 0.6 * r:.1f} {x + 1.5 * r:.1f} {y + 2.6 * r:.1f}Z", fill=c)
 
 
 def goal(top):
@@ -112,12 +137,14 @@ def pitch(p):
         ellipse(540, mid_y, 190, 80, fill="none"),
         path(f"M370 {top + 20}V{top + 110}H710V{top + 20}", fill="none"),
     ], stroke="#fff", stroke_width=10, opacity=0.45)
-    crowd = g([circle(x + (y % 2) * 16, 250 + y * 34, 12, fill=c) for y in range(7) for x, c in
-               zip(range(20, 1080, 32), ("#ff8a5a", "#ffd23c", "#6fd6ff", "#ff9cc2", "#ffffff") * 10)], opacity=0.22)
+    crowd = g(list(fans()), opacity=0.22)
+    boards = [rect(x, 508, 176, 44, rx=8, fill=c) for x, c in
+              zip(range(8, 1080, 184), ("#ee4f8d", "#ffc42e", "#2b93ea", "#3fb63a", "#ff9a1f", "#8e45d8"))]
     lamp = lambda x: [glow(p, x, 120, 260, "#fff6c8", 0.55), rect(x - 46, 100, 92, 40, rx=10, fill="#fff6d8", opacity=0.8)]
     return [
         rect(0, 0, W, H, fill=night), *lamp(150), *lamp(930),
-        rect(0, 220, W, 360, fill=stands), crowd, rect(0, 560, W, 24, fill="#0f2350", opacity=0.5),
+        rect(0, 220, W, 360, fill=stands), rect(0, 214, W, 14, fill="#0b1a3c"), crowd,
+        rect(0, 500, W, 60, fill="#0f2350"), g(boards, opacity=0.55), rect(0, 560, W, 24, fill="#0f2350", opacity=0.5),
         rect(0, 580, W, H - 580, fill=grass), g(stripes, fill="#4cae44", opacity=0.55),
         glow(p, 540, 1200, 760, "#d8ffb8", 0.18), lines,
         *goal(top),

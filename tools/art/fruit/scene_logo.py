@@ -6,7 +6,6 @@ import math
 from svg import path, circle, rect, g, line, shine
 from fruit_kinds import BY_KEY
 import fruit_cut
-import fruit_whole
 
 # Letter skeletons in a cell 100 high; each is stroked with a fat round pen.
 LETTERS = {
@@ -52,14 +51,10 @@ def logo(p):
     white = [(0, "#ffffff"), (0.6, "#f4f8ff"), (1, "#c8dcf0")]
     return [g([
         g(fruit_cut.half(p, orange, -1), transform="translate(-390 -250) rotate(10) scale(1.25)"),
-        g(fruitwhole(p, berry), transform="translate(400 -250) rotate(18) scale(1.15)"),
+        g(berry.draw(p, berry), transform="translate(400 -250) rotate(18) scale(1.15)"),
         *word(p, "PULP", 0, -210, 2.0, yellow, "logo_yellow"),
         *word(p, "WHEEL", 0, 70, 1.6, white, "logo_white"),
     ], transform="rotate(-4)")]
-
-
-def fruitwhole(p, k):
-    return k.draw(p, k)
 
 
 def knife(p, scale=1.0):
@@ -78,12 +73,12 @@ def knife(p, scale=1.0):
 def icon(p):
     back = p.linear("icon_back", [(0, "#6fd6ff"), (1, "#2b93ea")])
     wood = p.linear("icon_wood", [(0, "#ffd08a"), (1, "#cf8442")])
-    ring_fruit = ("apple", "orange", "lemon", "grape", "watermelon", "kiwi", "strawberry", "pear")
+    ring_fruit = ("apple", "orange", "lemon", "watermelon", "strawberry", "pear")
     seats = []
     for i, key in enumerate(ring_fruit):
-        a = math.tau * i / len(ring_fruit) - math.pi / 2 + 0.4
+        a = math.tau * i / len(ring_fruit) - math.pi / 2 - 0.5
         k = BY_KEY[key]
-        seats.append(g(k.draw(p, k), transform=f"translate({82 * math.cos(a):.1f} {82 * math.sin(a):.1f}) scale(0.38)"))
+        seats.append(g(k.draw(p, k), transform=f"translate({82 * math.cos(a):.1f} {82 * math.sin(a):.1f}) scale(0.46)"))
     return [
         rect(-124, -124, 248, 248, rx=58, fill="#17508f"),
         rect(-118, -120, 236, 232, rx=52, fill=back),
@@ -92,6 +87,6 @@ def icon(p):
         circle(0, 0, 82, fill="none", stroke=wood, stroke_width=20),
         circle(0, 0, 60, fill="#0b2238", opacity=0.25),
         *seats,
-        g(knife(p, 0.74), transform="translate(20 26) rotate(30)"),
+        g(knife(p, 0.84), transform="translate(16 18) rotate(32)"),
         shine("M-100-40Q-96-80-64-96", width=8, opacity=0.5),
     ]

@@ -144,9 +144,10 @@ def write(folder, name, pic):
     target.write_text(text, encoding="utf-8")
 
 
-def fit(pic, margin=4, span=1000):
-    """Cuts the canvas to where the paint lies plus a margin, so garnish that leans out of a glass is
-    never cropped. Needs rsvg-convert and ImageMagick's convert."""
+def fit(pic, margin=4, span=1000, centred=False):
+    """Cuts the canvas to where the paint lies plus a margin, so a stem or garnish that leans out is
+    never cropped. `centred` keeps the drawing's origin in the middle of the canvas, so a fruit turns
+    about the centre of its body. Needs rsvg-convert and ImageMagick's convert."""
     import subprocess
     import tempfile
 
@@ -161,4 +162,8 @@ def fit(pic, margin=4, span=1000):
     w, h, x, y = (int(v) for v in box)
     pic.w, pic.h = w + 2 * margin, h + 2 * margin
     pic.ox, pic.oy = span / 2 - x + margin, span / 2 - y + margin
+    if centred:
+        half_w = max(pic.ox, pic.w - pic.ox)
+        half_h = max(pic.oy, pic.h - pic.oy)
+        pic.w, pic.h, pic.ox, pic.oy = 2 * half_w, 2 * half_h, half_w, half_h
     return pic

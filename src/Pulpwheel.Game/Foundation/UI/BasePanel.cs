@@ -1,5 +1,6 @@
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
 
 namespace Pulpwheel.Game.Foundation.UI;
 
@@ -16,8 +17,8 @@ public abstract class BasePanel : Component
 
     public bool IsIphoneXDevice { get; private set; }
 
-    /// <summary>Whether the host reports a screen with a notch; set by the scene before the panel is created.</summary>
-    public Func<bool> NotchCheck { get; set; } = static () => false;
+    /// <summary>Whether the screen has a notch: the host's setting, unless the scene hands in another check.</summary>
+    public Func<bool> NotchCheck { get; set; } = static () => Global.Singleton.settings.Notch;
 
     protected override void OnCreated() => OnCreate();
 

@@ -21,7 +21,7 @@ public static class PanelHub
     public static Node Build(
         IEnumerable<Node> panels,
         IReadOnlyList<Sprite?> backgrounds,
-        Func<bool> notchCheck,
+        Func<bool>? notchCheck = null,
         Node? levelBar = null
     )
     {
@@ -33,16 +33,17 @@ public static class PanelHub
         var gold = CurrencyBar.Build();
         var fade = Ui.Image(null, FadeName).Stretch().Tint(Palette.Fade);
         var hub = new Node(HubName).Stretch().With(background, root, levelBar, gold, fade);
-        hub.AddComponent(
+        var hubSwitch = hub.AddComponent(
             new UIPanelSwitch
             {
-                NotchCheck = notchCheck,
                 BackGround = background.Get<UiImage>(),
                 BgSprite = [.. backgrounds],
                 goldObj = gold,
                 levelSettingObj = levelBar,
             }
         );
+        if (notchCheck is not null)
+            hubSwitch.NotchCheck = notchCheck;
         return Ui.Canvas(CanvasName).With(hub);
     }
 }

@@ -13,29 +13,22 @@ public sealed partial class UIPanelSwitch
 
     private readonly List<Node> resu = [];
     private Node? item;
-    private bool isBackPlay;
 
+    // Only a held finger counts: a mouse resting over a button after the click must not grow it again each
+    // frame only to be shrunk in the same frame.
     protected override void Update()
     {
         if (!App.Ui.Enabled)
             return;
-        var hit = TransformPointEnt();
+        var hit = App.Input.PointerHeld ? TransformPointEnt() : null;
         if (hit is not null && hit != item)
         {
             if (item is not null)
                 BtnAnimBack(item);
             item = hit;
             BtnAnim(hit);
-            isBackPlay = true;
         }
-        else if (hit is null && isBackPlay)
-        {
-            if (item is not null)
-                BtnAnimBack(item);
-            isBackPlay = false;
-            item = null;
-        }
-        if (!App.Input.PointerHeld && item is not null)
+        else if (hit is null && item is not null)
         {
             BtnAnimBack(item);
             item = null;

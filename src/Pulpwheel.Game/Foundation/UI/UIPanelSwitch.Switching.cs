@@ -9,7 +9,8 @@ public sealed partial class UIPanelSwitch
     /// <summary>Hides the current panel and shows the target, behind the overlay or at once.</summary>
     public void PanelSwitch(string currentPanelName, string targetPanelName, UIAnEnum UIAn)
     {
-        if (UIAn != UIAnEnum.fade)
+        // Before the hub's first frame there is no overlay yet to hide behind.
+        if (UIAn != UIAnEnum.fade || !fadeTw.IsActive)
         {
             Swap(currentPanelName, targetPanelName);
             return;

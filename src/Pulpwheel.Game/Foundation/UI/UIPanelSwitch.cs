@@ -100,6 +100,7 @@ public sealed partial class UIPanelSwitch : BasePanel
             save.playerData.coin.Add(CoinsForJuices);
         }
         save.SaveData();
+        // A fade cut short here must not leave the screens without input.
         App.Ui.Enabled = true;
     }
 

@@ -30,36 +30,4 @@ public static class UITool
     public const string TaskAchimentShowPanel = nameof(TaskAchimentShowPanel);
     public const string PermanentTaskMenuPanel = nameof(PermanentTaskMenuPanel);
     public const string PermanentPreviewPanel = nameof(PermanentPreviewPanel);
-
-    /// <summary>Every panel name, in the order the screens are listed.</summary>
-    public static readonly string[] All =
-    [
-        MainMenuPanel,
-        WeaponBarMenuPanel,
-        AchimentMenuPanel,
-        LotteryMenuPanel,
-        ContinuedLifeMenuPanel,
-        DefeatedMenuPanel,
-        SucceedMenuPanel,
-        GameMenuPanel,
-        SettingMenuPanel,
-        JuiceLotteryMenuPanel,
-        SingInMenuPanel,
-        UI_Animations,
-        NewAchimentShowPanel,
-        TryWeaponMenuPanel,
-        DailyLotteryMenuPanel,
-        GoldAccountMenuPanel,
-        PrivacyPolicyPanel,
-        SignMenuPanel,
-        ContinuedLifeTryMenuPanel,
-        LevelWeaponMenuPanel,
-        DailyTaskMenuPanel,
-        DailyRewardPreviewMenuPanel,
-        RewardPanel,
-        ShowWeaponMenuPanel,
-        TaskAchimentShowPanel,
-        PermanentTaskMenuPanel,
-        PermanentPreviewPanel,
-    ];
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Tests.Foundation.UI;
@@ -43,7 +44,7 @@ internal sealed class Hub
 
     public static Hub Start(bool notch = false, Vector2? screen = null, Action<TestGame>? before = null)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(settings: new GameSettings { Notch = notch });
         if (screen is { } size)
             game.App.ScreenSize = size;
         before?.Invoke(game);
@@ -54,7 +55,7 @@ internal sealed class Hub
                 panel.SetActive(false);
             return panel;
         });
-        var canvas = game.App.Add(PanelHub.Build(panels, [null, null, null], () => notch));
+        var canvas = game.App.Add(PanelHub.Build(panels, [null, null, null]));
         game.App.Run(1);
         return new Hub(game, canvas.Child(PanelHub.HubName).Get<UIPanelSwitch>(), canvas);
     }

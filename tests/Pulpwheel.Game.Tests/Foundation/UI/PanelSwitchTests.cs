@@ -1,6 +1,9 @@
 using System.Numerics;
+using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.Tests.Foundation.UI;
 
@@ -152,4 +155,42 @@ public sealed class PanelSwitchTests
     [InlineData(1080, 1920, false)]
     public void Squarish_screens_are_within_a_tenth_of_four_to_three(float width, float height, bool squarish) =>
         Assert.Equal(squarish, UIPanelSwitch.IsSquarish(new Vector2(width, height)));
+
+    [Fact]
+    public void A_button_under_a_held_finger_grows_and_shrinks_back_when_the_finger_lifts_or_leaves()
+    {
+        var hub = Hub.Start();
+        var app = hub.Game.App;
+        var play = GameButton.Button(ButtonRole.Main, "play", null).At(0, 300);
+        var other = GameButton.Button(ButtonRole.Video, "play", null).At(0, -300);
+        hub.Panel(Main).With(play, other);
+        app.Run(1);
+
+        app.Input.Enqueue(InputEvent.Down(new Vector2(0.5f, 0.5f + 300f / 1920)));
+        app.RunSeconds(0.2f);
+        Assert.Equal(UIPanelSwitch.HoverScale, play.LocalScale.X, 3);
+        app.Input.Enqueue(InputEvent.Move(new Vector2(0.5f, 0.5f - 300f / 1920)));
+        app.RunSeconds(0.2f);
+        Assert.Equal((1f, UIPanelSwitch.HoverScale), (play.LocalScale.X, other.LocalScale.X));
+        app.Input.Enqueue(InputEvent.Up(new Vector2(0.5f, 0.5f - 300f / 1920)));
+        app.RunSeconds(0.2f);
+        Assert.Equal(1f, other.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_reward_panel_coin_fly_makes_at_most_ten_copies_under_its_parent_and_pays_nothing()
+    {
+        var hub = Hub.Start();
+        var coins = hub.Game.Global.saveManager.GetCoin();
+        var parent = hub.Panel(Main);
+        var icon = Ui.Image(null, 80, 80, "Coin");
+        var copies = hub.Switch.SignCoinProdution(25, Vector2.Zero, new Vector2(3, 8), icon, parent);
+
+        Assert.Equal(10, copies.Count);
+        Assert.All(copies, c => Assert.Same(parent, c.Parent));
+        Assert.Empty(hub.Switch.SignCoinProdution(0, Vector2.Zero, Vector2.One, icon, parent));
+        hub.Game.App.RunSeconds(2.5f);
+        Assert.All(copies, c => Assert.True(c.IsDestroyed));
+        Assert.Equal(coins, hub.Game.Global.saveManager.GetCoin());
+    }
 }
