@@ -44,13 +44,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_tap_on_the_background_starts_the_level_but_a_tap_that_closes_a_screen_does_not()
+    public void A_tap_on_the_background_starts_the_level_unless_input_is_locked_or_the_tap_closed_a_screen()
     {
         using var game = MenuGame.Start(standIns: UITool.GameMenuPanel);
         game.Tap("SettingButton").Tap("CloseButton").Wait(0.5);
         Assert.True(Shows(UITool.MainMenuPanel));
         Assert.False(Shows(UITool.GameMenuPanel));
 
+        Global.Singleton.gameManager!.touchLock = true;
+        game.TapAt(Background).Wait(0.1);
+        Assert.True(Shows(UITool.MainMenuPanel)); // input is locked: no level
+
+        Global.Singleton.gameManager.touchLock = false;
         game.TapAt(Background).Wait(0.1);
         Assert.True(Shows(UITool.GameMenuPanel));
         Assert.False(Shows(UITool.MainMenuPanel));
@@ -125,6 +130,22 @@ public sealed class MainMenuTests
         Assert.Equal([amount, amount, amount, 3 * amount], paid);
         Assert.Equal([1, 2, 3, 0], marks);
         Assert.Equal(0, game.Restart().Save.videoCoin.GetValue());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_video_button_pays_only_for_a_video_that_was_shown(bool videoAvailable, int watched)
+    {
+        var options = new Playthrough.Options { Settings = new GameSettings { VideoAvailable = videoAvailable } };
+        using var game = MenuGame.Start(options: options);
+        var amount = Global.Singleton.configManager.gameConfig.video_coin.value;
+        game.Tap("VideoGoldButton").Wait(4); // the break runs three seconds
+
+        Assert.Equal(watched * amount, game.Save.coin.GetValue());
+        Assert.Equal(watched, game.Save.videoCoin.GetValue());
+        Assert.Equal(watched, Menu.VideoGoldButtonMark.Count(m => m!.ActiveSelf));
+        Assert.Contains("main_getcoins_cilck", game.EventNames());
     }
 
     [Theory]

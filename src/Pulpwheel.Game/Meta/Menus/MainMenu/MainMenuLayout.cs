@@ -86,7 +86,7 @@ public static class MainMenuLayout
                 ButtonRole.Navigation,
                 out _
             ),
-            SideButton.Build("VideoGoldButton", "", Art.Coin, null, ButtonRole.Video, out var video)
+            SideButton.Build("VideoGoldButton", "", Art.Coin, menu.OnAdGold, ButtonRole.Video, out var video)
         );
         var countdown = Ui.Text("00:00:00", CountdownSize, Color.White, Palette.Ink, 7, "Text")
             .Rect(Anchor.Bottom, 220, 56)

@@ -23,6 +23,17 @@ public sealed partial class UIMainMenuButtonEvent
             VideoGoldButtonMark[i]?.SetActive(i < watched);
     }
 
+    public const string VideoPlace = "sp-10";
+
+    /// <summary>Offers a video for coins; without one to show, the ad rules put up their own notice.</summary>
+    public void OnAdGold()
+    {
+        var ads = G.adManager;
+        if (ads.CheckAdAvailable())
+            ads.ShowRewardedAd(VideoPlace, OnAdFinish);
+        G.socialAndStats.OnEvent("main_getcoins_cilck");
+    }
+
     /// <summary>The reward of a video watched to its end.</summary>
     public void OnAdFinish(object? param)
     {

@@ -8,6 +8,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Menus.RateUs;
+using Pulpwheel.Game.Platform.Ads;
 
 namespace Pulpwheel.Game.Meta.Menus.MainMenu;
 
@@ -114,13 +115,17 @@ public sealed partial class UIMainMenuButtonEvent : Component
         App.Timers.Add(SettleDelay, CheckDots, owner: Node);
         Breathe();
         G.socialAndStats.OnEvent("main_enter");
+        G.adManager.ShowBanner(AnotherAdManager.BottomBanner, "bn-01");
         RefreshVideoGoldButton();
         RefreshTryButton();
     }
 
     protected override void Update()
     {
-        if (App.Input.PointerPressed && App.Clock.FrameCount != _shownFrame && !App.Ui.TakesPress)
+        // A press on a button selects it; the press that brought the menu up belongs to the screen it closed.
+        var free =
+            App.Clock.FrameCount != _shownFrame && !App.Ui.TakesPress && G.gameManager is not { touchLock: true };
+        if (App.Input.PointerPressed && free)
         {
             PlayGame();
             return;
