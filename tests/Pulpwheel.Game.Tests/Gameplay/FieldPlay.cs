@@ -85,7 +85,11 @@ public sealed class FieldPlay : IDisposable
 
     /// <summary>The score pop-ups on screen now.</summary>
     public List<UiText> Popups() =>
-        Loop.canvas!.Children.Where(n => n.Name == "score" && !n.IsDestroyed).Select(n => n.Get<UiText>()).ToList();
+        [
+            .. Loop.canvas!.Children.Where(n => n.Name == "score" && n.ActiveInHierarchy)
+                .Select(n => n.Get<UiText>())
+                .Where(t => t.Text.StartsWith('+')),
+        ];
 
     public List<object?> Listen(EVENT_TYPE type)
     {
