@@ -30,6 +30,7 @@ public static class Gallery
                 g.Frames(70);
             }
         ),
+        .. MenuShots.All,
         .. WheelShots,
     ];
 
