@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Pulpwheel.Desktop.Audio;
 using Pulpwheel.Desktop.Cli;
 using Pulpwheel.Desktop.Host;
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Desktop.Text;
 using Pulpwheel.Engine;
@@ -90,7 +91,7 @@ public static unsafe class DesktopProgram
         var log = new Log();
         new LogWriter(logFile, stderr, TimeProvider.System).Attach(log);
         log.Info($"Pulpwheel starting: seed {seed}, screen {options.Shape}, data folder {folder.Root}.");
-        settings = settings with { SystemLanguage = SystemLocale.PreferredLanguage() };
+        settings = settings with { SystemLanguage = SystemLocale.PreferredLanguage(), Opener = new SdlOpener(log) };
         log.Info(settings.ToString());
         using var preferences = new FilePreferences(folder.Root, log);
         var app = new GameApp(
@@ -122,7 +123,7 @@ public static unsafe class DesktopProgram
         using var glyphs = new SkiaGlyphSource(content, app.Log);
         app.Graphics.Glyphs = glyphs;
         using var analytics = new AnalyticsFile(folder.AnalyticsPath);
-        GameScenes.Start(app, settings, analytics);
+        GameScenes.Start(app, settings, new DesktopPlatform(app, settings, analytics));
         app.Log.Info(
             $"Ready in {started.ElapsedMilliseconds} ms: {SDL_GetCurrentVideoDriver()} video, {renderer.Name} "
                 + $"renderer, {window.PixelWidth}x{window.PixelHeight} pixels, {app.Graphics.Sprites.Count} sprites, "

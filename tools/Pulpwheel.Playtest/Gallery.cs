@@ -1,8 +1,10 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Achievements.Screens;
+using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Tasks;
 
 namespace Pulpwheel.Playtest;
@@ -21,36 +23,81 @@ public static class Gallery
     public static IReadOnlyList<Shot> Shots { get; } =
     [
         new("start", static g => g.Wait(1)),
-        // Task screens and what follows a claim.
-        new("tasks-daily", static g => OpenTasks(g, UITool.DailyTaskMenuPanel)),
-        new("tasks-permanent", static g => OpenTasks(g, UITool.PermanentTaskMenuPanel)),
-        new("tasks-daily-preview", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box2").Wait(0.6)),
-        new("tasks-permanent-preview", static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box4").Wait(0.6)),
-        new("tasks-reward", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.6)),
+        // The desktop's rewarded video, a second into its countdown.
         new(
-            "tasks-reward-paid",
-            static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.6).Tap("NoButton").Wait(0.5)
+            "rewarded-break",
+            static g =>
+            {
+                g.Wait(1);
+                Global.Singleton.adManager.ShowRewardedAd("sp-10");
+                g.Frames(70);
+            }
         ),
-        new("tasks-chest-burst", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(0.5)),
-        new("tasks-chest-weapon", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(1.8)),
-        new(
-            "tasks-chest-medal",
-            static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(1.8).Tap("GoBackButton").Wait(0.6)
-        ),
-        new(
-            "tasks-permanent-chest-reward",
-            static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box2").Wait(1.8)
-        ),
-        new("tasks-progress-strip", static g => StepTask(g)),
-        // Achievement screens and titles.
-        new("achievements-all", static g => OpenAchievements(g)),
-        new("achievements-claimed", static g => OpenAchievements(g).Tap("AwardButton").Wait(0.6)),
-        new(
-            "achievements-mine",
-            static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(0.6)
-        ),
-        new("achievements-new", static g => ShowNewAchievements(g)),
+        .. MenuShots.All,
+        .. WheelShots,
+        .. MetaShots,
     ];
+
+    /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>
+    public static List<string> Write(string dir, Action<string>? wrote = null)
+    {
+        Directory.CreateDirectory(dir);
+        var problems = new List<string>();
+        foreach (var (code, system) in Languages)
+        {
+            foreach (var shot in Shots)
+            {
+                using var game = Playthrough.Start(
+                    options: new Playthrough.Options { Settings = new GameSettings { SystemLanguage = system } }
+                );
+                var warnings = game.App.Log.WarningCount;
+                shot.Show(game);
+                var path = Path.Combine(dir, $"{shot.Name}-{code}.png");
+                game.Render(path);
+                wrote?.Invoke(path);
+                problems.AddRange(ScreenAudit.Check(game, warnings).Select(p => $"{shot.Name} ({code}): {p}"));
+            }
+        }
+        return problems;
+    }
+
+    // The task screens, what follows a claim, and the achievement screens, opened from the main menu.
+    private static Shot[] MetaShots =>
+        [
+            // Task screens and what follows a claim.
+            new("tasks-daily", static g => OpenTasks(g, UITool.DailyTaskMenuPanel)),
+            new("tasks-permanent", static g => OpenTasks(g, UITool.PermanentTaskMenuPanel)),
+            new("tasks-daily-preview", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box2").Wait(0.6)),
+            new(
+                "tasks-permanent-preview",
+                static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box4").Wait(0.6)
+            ),
+            new("tasks-reward", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.6)),
+            new(
+                "tasks-reward-paid",
+                static g =>
+                    OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.6).Tap("NoButton").Wait(0.5)
+            ),
+            new("tasks-chest-burst", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(0.5)),
+            new("tasks-chest-weapon", static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(1.8)),
+            new(
+                "tasks-chest-medal",
+                static g => OpenTasks(g, UITool.DailyTaskMenuPanel).Tap("Box1").Wait(1.8).Tap("GoBackButton").Wait(0.6)
+            ),
+            new(
+                "tasks-permanent-chest-reward",
+                static g => OpenTasks(g, UITool.PermanentTaskMenuPanel).Tap("Box2").Wait(1.8)
+            ),
+            new("tasks-progress-strip", static g => StepTask(g)),
+            // Achievement screens and titles.
+            new("achievements-all", static g => OpenAchievements(g)),
+            new("achievements-claimed", static g => OpenAchievements(g).Tap("AwardButton").Wait(0.6)),
+            new(
+                "achievements-mine",
+                static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(0.6)
+            ),
+            new("achievements-new", static g => ShowNewAchievements(g)),
+        ];
 
     // A level won during play steps a task: its strip drops in over the screen.
     private static Playthrough StepTask(Playthrough game)
@@ -63,8 +110,7 @@ public static class Gallery
     private static Playthrough OpenAchievements(Playthrough game)
     {
         Play(game.Save, levels: 4, weapons: 3, fruit: 130);
-        UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.AchimentMenuPanel, UIAnEnum.flick);
-        return game.Wait(0.6);
+        return game.Wait(1).Tap("AchievementButton").Wait(1);
     }
 
     // The same player's last game reached tiers of three groups; the level-won screen hands over to the panel.
@@ -93,7 +139,7 @@ public static class Gallery
     }
 
     // A player well into the day: two tasks done, one of them claimed, and badges enough for the second chest,
-    // the first one already opened. The main menu opens the screen; here the hub does it for it.
+    // the first one already opened.
     private static Playthrough OpenTasks(Playthrough game, string panel)
     {
         var save = game.Save;
@@ -106,30 +152,90 @@ public static class Gallery
         Global.Singleton.dailyTaskCollector.UpdateBoxes();
         save.dailyBox[0] = (int)BoxStatus.Has;
         save.permanentBox[0] = (int)BoxStatus.Has;
-        UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, panel, UIAnEnum.flick);
-        return game.Wait(0.6);
+        var button = panel == UITool.DailyTaskMenuPanel ? "DailyTaskButton" : "PermanentTaskButton";
+        return game.Wait(1).Tap(button).Wait(1);
     }
 
-    /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>
-    public static List<string> Write(string dir, Action<string>? wrote = null)
+    // The prize wheels: every state of both, reached through the spin buttons. A watched video is its success
+    // answer, and the weapon results are made likely by weighting the weapon sector in memory.
+    private static Shot[] WheelShots =>
+        [
+            new("wheel-daily-free", static g => Wheel(g, UITool.DailyLotteryMenuPanel).Wait(0.5)),
+            new("wheel-daily-countdown", static g => Wheel(g, UITool.DailyLotteryMenuPanel, free: false).Wait(1.5)),
+            new("wheel-daily-spinning", static g => Wheel(g, UITool.DailyLotteryMenuPanel).Tap("SpinButton").Wait(1.5)),
+            new(
+                "wheel-daily-prize",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0).Tap("SpinButton").Wait(4.2)
+            ),
+            new(
+                "wheel-daily-three",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0).Tap("SpinButton").Wait(6)
+            ),
+            new(
+                "wheel-daily-second",
+                static g => SecondSpin(Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0)).Wait(2)
+            ),
+            new(
+                "wheel-daily-weapon",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 1000).Tap("SpinButton").Wait(5.5)
+            ),
+            new("wheel-juice-intro", static g => Wheel(g, UITool.JuiceLotteryMenuPanel).Wait(2.3)),
+            new("wheel-juice-ready", static g => Wheel(g, UITool.JuiceLotteryMenuPanel).Wait(4.5)),
+            new(
+                "wheel-juice-three",
+                static g => Wheel(g, UITool.JuiceLotteryMenuPanel, weapon: 0).Wait(4.5).Tap("SpinButton").Wait(6)
+            ),
+            new(
+                "wheel-juice-weapon",
+                static g => Wheel(g, UITool.JuiceLotteryMenuPanel, weapon: 1000).Wait(4.5).Tap("SpinButton").Wait(5.5)
+            ),
+            new("wheel-juice-all-owned", static g => Wheel(g, UITool.JuiceLotteryMenuPanel, ownAll: true).Wait(4.5)),
+        ];
+
+    /// <summary>Puts the panel hub with both wheels on the game scene and opens one, as the menus do.</summary>
+    private static Playthrough Wheel(
+        Playthrough g,
+        string panel,
+        bool free = true,
+        int? weapon = null,
+        bool ownAll = false
+    )
     {
-        Directory.CreateDirectory(dir);
-        var problems = new List<string>();
-        foreach (var (code, system) in Languages)
+        var save = Global.Singleton.saveManager;
+        save.playerData.last_freeLottery = free
+            ? 0
+            : SaveManager.ToTimeSpanSecond(Global.Singleton.time.UtcNow.AddHours(-5.5));
+        save.playerData.juices.AddRange([1, 3, 5, 2]);
+        if (ownAll)
+            save.playerData.weapons.AddRange(save.GetLockWeaponByType(4));
+        if (weapon is { } w)
         {
-            foreach (var shot in Shots)
-            {
-                using var game = Playthrough.Start(
-                    options: new Playthrough.Options { Settings = new GameSettings { SystemLanguage = system } }
-                );
-                var warnings = game.App.Log.WarningCount;
-                shot.Show(game);
-                var path = Path.Combine(dir, $"{shot.Name}-{code}.png");
-                game.Render(path);
-                wrote?.Invoke(path);
-                problems.AddRange(ScreenAudit.Check(game, warnings).Select(p => $"{shot.Name} ({code}): {p}"));
-            }
+            foreach (var row in Global.Singleton.configManager.dailyLotteryConfigs.Values.Where(r => r.type == 3))
+                row.four_weight = w;
+            foreach (var row in Global.Singleton.configManager.juiceLotteryConfigs.Values.Where(r => r.type == 3))
+                (row.four_weight, row.three_weight) = (w, w);
         }
-        return problems;
+        g.App.Scenes.Active.Add(
+            PanelHub.Build(
+                [
+                    Ui.Panel(UITool.MainMenuPanel).Hidden(),
+                    Ui.Panel(UITool.GameMenuPanel).Hidden(),
+                    .. LotteryPanels.Build(),
+                ],
+                // The menus' background, as the game's hub shows it behind its screens.
+                [g.App.Graphics.Sprites.TryGet("scene_bg_menus")]
+            )
+        );
+        g.Frames(2);
+        UIPanelSwitch.instan!.OpenMenu(UITool.MainMenuPanel, panel);
+        return g.Frames(1);
+    }
+
+    private static Playthrough SecondSpin(Playthrough g)
+    {
+        return g.Tap("SpinButton")
+            .Wait(6)
+            .Tap("SpinButtonThree")
+            .Wait(Pulpwheel.Game.Platform.Ads.RewardedBreak.BreakSeconds + 0.2);
     }
 }

@@ -2,10 +2,9 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Game.Foundation.UI;
-using Pulpwheel.Game.Meta.Achievements.Screens;
-using Pulpwheel.Game.Meta.Tasks.Screens;
-using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Gameplay;
+using Pulpwheel.Game.Meta.Menus;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -17,16 +16,19 @@ public static class GameScenes
     public const string SplashName = "Splash";
     public const string GameName = "Game";
 
-    /// <summary>Defines both scenes and loads the splash: the start of a run.</summary>
-    public static void Start(GameApp app, GameSettings settings, IAnalyticsSink analytics)
+    /// <summary>
+    /// Defines both scenes and loads the splash: the start of a run. <paramref name="host"/> stands where a
+    /// phone's native side would: ads, analytics, remote configuration.
+    /// </summary>
+    public static void Start(GameApp app, GameSettings settings, PlatformInterface host)
     {
         Global.ForgetPreviousGame();
-        app.Scenes.Define(SplashIndex, SplashName, scene => BuildSplash(scene, settings, analytics));
+        app.Scenes.Define(SplashIndex, SplashName, scene => BuildSplash(scene, settings, host));
         app.Scenes.Define(GameIndex, GameName, BuildGame);
         app.Scenes.Load(SplashIndex);
     }
 
-    private static IEnumerator<object?>? BuildSplash(Scene scene, GameSettings settings, IAnalyticsSink analytics)
+    private static IEnumerator<object?>? BuildSplash(Scene scene, GameSettings settings, PlatformInterface host)
     {
         var sprites = scene.App.Graphics.Sprites;
         scene.Add(MainCamera());
@@ -39,8 +41,11 @@ public static class GameScenes
         splash.AddChild(Picture("LoadingRing", sprites.TryGet("loading_ring"), sortingOrder: 2)).LocalPosition =
             new Vector2(0, -4.5f);
         splash.AddComponent<SplashScene>();
+        // The platform is published before the start-up object builds the managers, which use it at once.
+        var entry = scene.Add(GameEntry.Create(host));
+        scene.App.Scenes.KeepAcrossLoads(entry);
         var start = scene.Add(new Node("ClientApp"));
-        var client = new ClientApp { Settings = settings, Analytics = analytics };
+        var client = new ClientApp { Settings = settings, Analytics = GameEntry.Platform! };
         start.AddComponent(client);
         return null;
     }
@@ -54,19 +59,9 @@ public static class GameScenes
         );
         scene.Add(camera);
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
-        return BuildPanels(scene);
-    }
-
-    // The panels read the tables and the save: they wait for the managers, which start during the splash.
-    private static IEnumerator<object?> BuildPanels(Scene scene)
-    {
-        while (Global.Singleton.dailyTaskCollector is null)
-            yield return null;
-        var canvas = scene.Add(
-            PanelHub.Build([.. TaskScreens.Build(), .. AchievementScreens.Build(), TaskPopPanel.Build()], [])
-        );
-        AchievementScreens.Init(canvas);
-        TaskScreens.Init(canvas);
+        GameField.Build(scene);
+        MenuPanels.AddTo(scene);
+        return null;
     }
 
     private static Node MainCamera()

@@ -7,6 +7,7 @@ using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Meta.Achievements;
 using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Tests.Foundation;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Meta.Tasks;
 
@@ -55,6 +56,7 @@ public sealed class ShippedGame
             }
         );
         app.Scenes.Persistent.Add(new Node("ClientApp")).AddComponent<EventManager>();
+        RecordingHost.Attach(app);
         Global.Singleton.Init(app, new GameSettings(), new RecordedAnalytics());
         Tasks.levelThrows = level;
         Achievements.levelThrows = level;

@@ -42,7 +42,7 @@ public abstract partial class TaskMenu : Component
     public abstract string PreviewPanelName { get; }
 
     /// <summary>This screen's button on the main menu, which carries its news dot.</summary>
-    public abstract string MenuButtonPath { get; }
+    public abstract string MenuButtonName { get; }
 
     /// <summary>The log line of a new day seen by this screen.</summary>
     protected abstract string NewDayLog { get; }
@@ -196,7 +196,10 @@ public abstract partial class TaskMenu : Component
     // The main menu may not be built yet, or may be another screen's business in this game: then there is no dot.
     private void ShowNews(bool news)
     {
-        if (App.Scenes.Find(MenuButtonPath) is { } button && button.Find(GameButton.NewsDotName) is not null)
+        if (
+            Hub.menuPanel.GetValueOrDefault(UITool.MainMenuPanel)?.FindDeep(MenuButtonName) is { } button
+            && button.Find(GameButton.NewsDotName) is not null
+        )
             GameButton.SetNews(button, news);
     }
 

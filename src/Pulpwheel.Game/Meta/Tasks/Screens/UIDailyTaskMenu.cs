@@ -10,7 +10,7 @@ public sealed class UIDailyTaskMenu : TaskMenu
 
     public override string PreviewPanelName => UITool.DailyRewardPreviewMenuPanel;
 
-    public override string MenuButtonPath => "Canvas/BasePanel/Panel/MainMenuPanel/DailyTaskButton";
+    public override string MenuButtonName => "DailyTaskButton";
 
     protected override string NewDayLog => "每日任务跨天";
 

@@ -10,7 +10,7 @@ public sealed class UIPermanentTaskMenu : TaskMenu
 
     public override string PreviewPanelName => UITool.PermanentPreviewPanel;
 
-    public override string MenuButtonPath => "Canvas/BasePanel/Panel/MainMenuPanel/PermanentTaskButton";
+    public override string MenuButtonName => "PermanentTaskButton";
 
     protected override string NewDayLog => "常驻任务跨天";
 

@@ -156,10 +156,7 @@ public sealed class TaskScreenTests
     public void A_finished_task_puts_the_news_dot_on_its_menu_button_until_the_screen_is_left()
     {
         using var game = Playthrough.Start();
-        var hub = UIPanelSwitch.instan!;
-        var menu = new Engine.Scenes.Node(UITool.MainMenuPanel); // the main menu is built elsewhere: a stand-in
-        var button = GameButton.Button(ButtonRole.Navigation, "tasks_title_daily", null, name: "DailyTaskButton");
-        hub.panelRoot!.Node.AddChild(menu.With(button));
+        var button = UIPanelSwitch.instan!.menuPanel[UITool.MainMenuPanel].FindDeep("DailyTaskButton")!;
         var id = TaskScreenPlay.TaskIds(game)[0];
         game.Finish();
         var target = Global.Singleton.configManager.dailyTaskConfig[id].target;
@@ -167,9 +164,11 @@ public sealed class TaskScreenTests
             Global.Singleton.saveManager.AddDailyTaskCount(id);
         Assert.True(button.Child(GameButton.NewsDotName).ActiveSelf);
 
-        game.Open(UITool.DailyTaskMenuPanel)
-            .Tap("Canvas/BasePanel/Panel/" + UITool.DailyTaskMenuPanel + "/DialogPanel/CloseButton");
+        game.Wait(1).Tap("DailyTaskButton").Wait(1); // the main menu's own button, behind the fade
+        Assert.True(TaskScreenPlay.Shows(UITool.DailyTaskMenuPanel));
+        game.Tap("Canvas/BasePanel/Panel/" + UITool.DailyTaskMenuPanel + "/DialogPanel/CloseButton");
         Assert.False(button.Child(GameButton.NewsDotName).ActiveSelf);
+        Assert.True(TaskScreenPlay.Shows(UITool.MainMenuPanel));
     }
 
     [Theory]
