@@ -77,13 +77,22 @@ public abstract partial class TaskMenu : Component
         }
     }
 
+    // Throwing is held while a task screen shows, so that a tap on it never reaches the playing field.
     protected override void OnEnabled()
     {
+        if (Global.Singleton.gameManager is { } game)
+            game.touchLock = true;
         RefreshTask();
         UpdateBadgeProgress();
         UpdateTaskProgress();
         WriteCountdown();
         Hub.goldObj?.SetActive(true);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (Global.Singleton.gameManager is { } game)
+            game.touchLock = false;
     }
 
     protected override void OnDestroyed()

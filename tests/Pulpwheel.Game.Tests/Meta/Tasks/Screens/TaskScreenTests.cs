@@ -153,7 +153,7 @@ public sealed class TaskScreenTests
     }
 
     [Fact]
-    public void A_finished_task_puts_the_news_dot_on_its_menu_button_until_the_screen_is_left()
+    public void The_main_menu_opens_a_task_screen_that_holds_throwing_and_clears_the_news_dot_a_finished_task_set()
     {
         using var game = Playthrough.Start();
         var button = UIPanelSwitch.instan!.menuPanel[UITool.MainMenuPanel].FindDeep("DailyTaskButton")!;
@@ -166,9 +166,11 @@ public sealed class TaskScreenTests
 
         game.Wait(1).Tap("DailyTaskButton").Wait(1); // the main menu's own button, behind the fade
         Assert.True(TaskScreenPlay.Shows(UITool.DailyTaskMenuPanel));
+        Assert.True(Global.Singleton.gameManager!.touchLock); // no throw while the screen shows
         game.Tap("Canvas/BasePanel/Panel/" + UITool.DailyTaskMenuPanel + "/DialogPanel/CloseButton");
         Assert.False(button.Child(GameButton.NewsDotName).ActiveSelf);
         Assert.True(TaskScreenPlay.Shows(UITool.MainMenuPanel));
+        Assert.False(Global.Singleton.gameManager.touchLock);
     }
 
     [Theory]
