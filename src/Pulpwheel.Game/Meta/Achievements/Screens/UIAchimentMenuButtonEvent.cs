@@ -1,9 +1,11 @@
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Meta.Tasks.Screens;
 
 namespace Pulpwheel.Game.Meta.Achievements.Screens;
 
@@ -48,7 +50,10 @@ public sealed partial class UIAchimentMenuButtonEvent : Component
         GameButton.SetNews(allButton, IsNewAllAchi());
         ShowMineAchimet();
         App.Tweens.Delay(WornMarkDelay, ShowMineAchimet).SetOwner(Node);
+        Global.Singleton.adManager.ShowBanner(2, "b-02");
     }
+
+    protected override void OnDisabled() => Global.Singleton.adManager.ShowBanner(1, "bn-01");
 
     /// <summary>Draws a row per group, and says whether some group's current tier can be claimed.</summary>
     public bool IsNewAllAchi()
@@ -97,12 +102,8 @@ public sealed partial class UIAchimentMenuButtonEvent : Component
     {
         allScroll.SetActive(all);
         mineScroll.SetActive(!all);
-        allButton.Get<Engine.UI.UiImage>().Sprite = Art.Sprite(
-            all ? Tasks.Screens.TaskArt.TabOn : Tasks.Screens.TaskArt.TabOff
-        );
-        mineButton.Get<Engine.UI.UiImage>().Sprite = Art.Sprite(
-            all ? Tasks.Screens.TaskArt.TabOff : Tasks.Screens.TaskArt.TabOn
-        );
+        allButton.Get<UiImage>().Sprite = Art.Sprite(all ? Tasks.Screens.TaskArt.TabOn : Tasks.Screens.TaskArt.TabOff);
+        mineButton.Get<UiImage>().Sprite = Art.Sprite(all ? Tasks.Screens.TaskArt.TabOff : Tasks.Screens.TaskArt.TabOn);
         if (!all)
             ShowMineAchimet();
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CLICK);

@@ -18,9 +18,14 @@ public sealed class UINewAchimentMenu : Component
     public const float RowDelay = 0.3f;
     public const float RowStagger = 0.05f;
 
+    public const string DoubleVideo = "sp-11";
+    public const string NextBreak = "cp-02";
+    public const float ButtonWidth = 380f;
+
     public readonly List<AchievementRow> rows = [];
     public Node newAchimentMenuContent = null!;
     public Node getButton = null!;
+    public Node doubleButton = null!;
 
     public static Node Build()
     {
@@ -40,8 +45,20 @@ public sealed class UINewAchimentMenu : Component
             menu.newAchimentMenuContent.AddChild(row.Node);
             menu.rows.Add(row);
         }
-        menu.getButton = GameButton.Button(ButtonRole.Main, "btn_claim", menu.OnGet, name: "GetButton").At(0, -480);
-        body.With(menu.newAchimentMenuContent, menu.getButton);
+        menu.getButton = GameButton
+            .Button(ButtonRole.Main, "btn_claim", menu.OnGet, width: ButtonWidth, name: "GetButton")
+            .At(-ButtonWidth / 2 - 15, -480);
+        menu.doubleButton = GameButton
+            .Button(
+                ButtonRole.Video,
+                "btn_claim_x2",
+                menu.OnAd,
+                Art.Sprite(Art.Video),
+                ButtonWidth,
+                name: "DoubleButton"
+            )
+            .At(ButtonWidth / 2 + 15, -480);
+        body.With(menu.newAchimentMenuContent, menu.getButton, menu.doubleButton);
         return panel.Hidden();
     }
 
@@ -52,8 +69,12 @@ public sealed class UINewAchimentMenu : Component
     {
         ShowTheGameNewAchimet();
         getButton.Get<UiButton>().Interactable = true;
+        doubleButton.Get<UiButton>().Interactable = true;
+        Global.Singleton.adManager.ShowBanner(2, "b-04");
         Global.Singleton.analyticsService.OnEvent("achievement_show");
     }
+
+    protected override void OnDisabled() => Global.Singleton.adManager.ShowBanner(1, "bn-01");
 
     /// <summary>Fills a row per listed tier; they grow in one after the other.</summary>
     public void ShowTheGameNewAchimet()
@@ -82,12 +103,24 @@ public sealed class UINewAchimentMenu : Component
         Global.Singleton.analyticsService.OnEvent("achievement_ordinary_click");
     }
 
+    /// <summary>Twice the diamonds after a video; with no video to watch, the player can still take them once.</summary>
+    public void OnAd()
+    {
+        Global.Singleton.analyticsService.OnEvent("achievement_double_click");
+        var ads = Global.Singleton.adManager;
+        if (ads.CheckAdAvailable())
+            ads.ShowRewardedAd(DoubleVideo, OnFinishAd);
+    }
+
+    public void OnFinishAd(object? _) => GetTheGameNewAchimet(isAd: true);
+
     /// <summary>Pays and claims the listed tiers, once, then leaves.</summary>
     public void GetTheGameNewAchimet(bool isAd)
     {
         if (!getButton.Get<UiButton>().Interactable)
             return;
         getButton.Get<UiButton>().Interactable = false;
+        doubleButton.Get<UiButton>().Interactable = false;
         Achievements.groups.GetTheGameNewAchimet(isAd);
         SwitchMenu();
     }

@@ -11,6 +11,7 @@ public sealed partial class UIRewardPanel
 {
     public const float SlotSize = 230f;
     public const int Slots = 2;
+    public const float ButtonWidth = 380f;
 
     public static Node Build()
     {
@@ -34,8 +35,20 @@ public sealed partial class UIRewardPanel
             holder.With(slot);
             menu.mItemNode.Add(new RewardItem(slot));
         }
-        menu.claimButton = GameButton.Button(ButtonRole.Main, "btn_claim", menu.NoBtn, name: "NoButton").At(0, -270);
-        body.With(holder, menu.claimButton);
+        menu.claimButton = GameButton
+            .Button(ButtonRole.Main, "btn_claim", menu.NoBtn, width: ButtonWidth, name: "NoButton")
+            .At(-ButtonWidth / 2 - 15, -270);
+        menu.doubleButton = GameButton
+            .Button(
+                ButtonRole.Video,
+                "btn_claim_x2",
+                menu.GetUpDoubleReward,
+                Art.Sprite(Art.Video),
+                ButtonWidth,
+                name: "DoubleButton"
+            )
+            .At(ButtonWidth / 2 + 15, -270);
+        body.With(holder, menu.claimButton, menu.doubleButton);
         return panel.Hidden();
     }
 }

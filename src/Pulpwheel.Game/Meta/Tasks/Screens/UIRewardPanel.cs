@@ -20,9 +20,14 @@ public sealed partial class UIRewardPanel : Component
     private const int CoinSlot = 0;
     private const int DiamondSlot = 1;
 
+    /// <summary>The video that doubles a reward, and the break asked for as the panel goes.</summary>
+    public const string DoubleVideo = "sp-15";
+    public const string LeaveBreak = "cp-06";
+
     public readonly List<RewardItem> mItemNode = [];
     public List<RewardDataItem> mData = [];
     public Node claimButton = null!;
+    public Node doubleButton = null!;
 
     private Func<int, bool>? _pay;
     private TaskMenu? _from;
@@ -43,11 +48,28 @@ public sealed partial class UIRewardPanel : Component
             if (shown)
                 mItemNode[i].SetData(mList[i]);
         }
-        claimButton.Get<UiButton>().Interactable = true;
+        SetButtons(true);
         Global.Singleton.analyticsService.OnEvent("quest_rewaeds_show");
     }
 
     public void NoBtn() => GetUpReward(null);
+
+    /// <summary>Twice the reward after a video; a video that fails or is cut short still pays it once.</summary>
+    public void GetUpDoubleReward()
+    {
+        if (_pay is null)
+            return;
+        SetButtons(false); // one answer to wait for: no second tap meanwhile
+        Global.Singleton.adManager.ShowRewardedAd(DoubleVideo, OnAdSeccess, GetUpReward);
+    }
+
+    public void OnAdSeccess(object? _)
+    {
+        if (!Take(2))
+            return;
+        ShowEffect();
+        Global.Singleton.analyticsService.OnEvent("quest_rewaeds_double");
+    }
 
     public void GetUpReward(object? _)
     {
@@ -55,6 +77,12 @@ public sealed partial class UIRewardPanel : Component
             return;
         ShowEffect();
         Global.Singleton.analyticsService.OnEvent("quest_rewaeds_onthank");
+    }
+
+    private void SetButtons(bool usable)
+    {
+        claimButton.Get<UiButton>().Interactable = usable;
+        doubleButton.Get<UiButton>().Interactable = usable;
     }
 
     /// <summary>The icons fly to the counters, and the task screen shows again a moment later.</summary>
@@ -74,7 +102,11 @@ public sealed partial class UIRewardPanel : Component
         App.Tweens.Delay(LeaveDelay, () => UIPanelSwitch.instan?.CloseMenu(UITool.RewardPanel)).SetOwner(Node);
     }
 
-    protected override void OnDisabled() => Take(1);
+    protected override void OnDisabled()
+    {
+        Take(1);
+        App.Tweens.Delay(0f, static () => Global.Singleton.adManager.ShowInterstitialAd(LeaveBreak));
+    }
 
     protected override void OnQuit() => Take(1);
 
@@ -83,7 +115,7 @@ public sealed partial class UIRewardPanel : Component
         if (_pay is not { } pay)
             return false;
         _pay = null;
-        claimButton.Get<UiButton>().Interactable = false;
+        SetButtons(false);
         var paid = pay(multiplier);
         _from?.AfterReward();
         if (paid)

@@ -4,6 +4,7 @@ using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Meta.Tasks.Screens;
+using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Playtest;
 using TaskStatus = Pulpwheel.Game.Meta.Tasks.TaskStatus;
 
@@ -41,6 +42,29 @@ public sealed class TaskScreenTests
         Assert.Equal(coins + task.coin, game.Save.coin.GetValue());
         Assert.Equal([ids[3], ids[0], ids[2], ids[4], ids[1]], Daily.mTaskIdList);
         Assert.Equal(TaskStatus.Has, Daily.mTaskObjList[^1].Status);
+    }
+
+    [Theory]
+    [InlineData(true, 2)] // watched to the end
+    [InlineData(false, 1)] // closed early: the reward is still paid, once
+    public void The_video_doubles_a_reward_and_a_video_cut_short_pays_it_once(bool watched, int times)
+    {
+        using var game = Playthrough.Start();
+        var id = TaskScreenPlay.TaskIds(game)[0];
+        var task = Global.Singleton.configManager.dailyTaskConfig[id];
+        var (coins, diamonds) = (game.Save.coin.GetValue(), game.Save.diamond.GetValue());
+        game.Finish(0).Open(UITool.DailyTaskMenuPanel).Tap("AwardButton").Wait(0.5).Tap("DoubleButton").Wait(0.5);
+        Assert.Throws<PlaytestException>(() => game.Tap("NoButton")); // waiting for the video's answer
+        if (watched)
+            game.Wait(RewardedBreak.BreakSeconds + 0.5);
+        else
+            game.Tap(game.Find(RewardedBreak.NodeName).Find("Card/CloseButton")!.PathName).Wait(0.5);
+
+        Assert.Equal(coins + times * task.coin, game.Save.coin.GetValue());
+        Assert.Equal(diamonds + times * task.diamond, game.Save.diamond.GetValue());
+        Assert.Equal(TaskStatus.Has, TaskScreenPlay.Status(id));
+        game.Wait(UIRewardPanel.LeaveDelay);
+        Assert.Equal(coins + times * task.coin, game.Save.coin.GetValue());
     }
 
     [Fact]
