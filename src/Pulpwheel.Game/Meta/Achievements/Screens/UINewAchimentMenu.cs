@@ -20,7 +20,7 @@ public sealed class UINewAchimentMenu : Component
 
     public const string DoubleVideo = "sp-11";
     public const string NextBreak = "cp-02";
-    public const float ButtonWidth = 380f;
+    public const float ButtonWidth = 400f;
 
     public readonly List<AchievementRow> rows = [];
     public Node newAchimentMenuContent = null!;
@@ -58,6 +58,7 @@ public sealed class UINewAchimentMenu : Component
                 name: "DoubleButton"
             )
             .At(ButtonWidth / 2 + 15, -480);
+        menu.doubleButton.Child(GameButton.LabelName).Get<UiText>().Wrap = false; // one line, smaller if need be
         body.With(menu.newAchimentMenuContent, menu.getButton, menu.doubleButton);
         return panel.Hidden();
     }

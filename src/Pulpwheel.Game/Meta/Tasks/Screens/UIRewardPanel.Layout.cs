@@ -11,7 +11,7 @@ public sealed partial class UIRewardPanel
 {
     public const float SlotSize = 230f;
     public const int Slots = 2;
-    public const float ButtonWidth = 380f;
+    public const float ButtonWidth = 400f;
 
     public static Node Build()
     {
@@ -48,6 +48,7 @@ public sealed partial class UIRewardPanel
                 name: "DoubleButton"
             )
             .At(ButtonWidth / 2 + 15, -270);
+        menu.doubleButton.Child(GameButton.LabelName).Get<UiText>().Wrap = false; // one line, smaller if need be
         body.With(holder, menu.claimButton, menu.doubleButton);
         return panel.Hidden();
     }
