@@ -88,6 +88,17 @@ internal sealed class SoftwareGeometry
             SnapUv(a, w, h);
             SnapUv(b, w, h);
             SnapUv(c, w, h);
+            if (k + 5 < indices.Length && UprightRectWithNext(indices.Slice(k, 6), w, h))
+            {
+                // Blitted whole by SDL, which has no limit on size and filters smoothly: kept as it is.
+                if (!OffScreen(a, b, c) || !OffScreen(indices[k + 3], indices[k + 4], indices[k + 5]))
+                {
+                    Emit(a, b, c);
+                    Emit(indices[k + 3], indices[k + 4], indices[k + 5]);
+                }
+                k += 3;
+                continue;
+            }
             if (OffScreen(a, b, c))
                 continue;
             if (SameTexel(a, b, c, w, h))
@@ -148,7 +159,7 @@ internal sealed class SoftwareGeometry
 
     private void Emit(int a, int b, int c)
     {
-        if (SharesEdgeWithLast(a, b, c, out var shared) && !FormsUprightRect(a, b, c))
+        if (SharesEdgeWithLast(a, b, c, out var shared) && !FormsUprightRect(_last, a, b, c))
         {
             // SDL would take this pair for an upright rectangle and draw it as one; a copy keeps them apart.
             var copy = Copy(shared);
@@ -165,6 +176,20 @@ internal sealed class SoftwareGeometry
         _indices[IndexCount + 1] = b;
         _indices[IndexCount + 2] = c;
         IndexCount += 3;
+    }
+
+    /// <summary>Whether the first triangle of the six indices and the second make an upright rectangle.</summary>
+    private bool UprightRectWithNext(ReadOnlySpan<int> six, float w, float h)
+    {
+        int shared = 0;
+        for (var i = 3; i < 6; i++)
+            shared += six[i] == six[0] || six[i] == six[1] || six[i] == six[2] ? 1 : 0;
+        if (shared != 2)
+            return false;
+        SnapUv(six[3], w, h);
+        SnapUv(six[4], w, h);
+        SnapUv(six[5], w, h);
+        return FormsUprightRect((six[0], six[1], six[2]), six[3], six[4], six[5]);
     }
 
     /// <summary>Whether the triangle has two corners of the one before; <paramref name="shared"/> is one.</summary>
@@ -185,12 +210,12 @@ internal sealed class SoftwareGeometry
     }
 
     /// <summary>
-    /// Whether the triangle and the one before make an upright rectangle of one colour, its texture upright
-    /// too: the case SDL blits, and blits right.
+    /// Whether two triangles make an upright rectangle of one colour, its texture upright too: the case SDL
+    /// blits, and blits right.
     /// </summary>
-    private bool FormsUprightRect(int a, int b, int c)
+    private bool FormsUprightRect((int A, int B, int C) before, int a, int b, int c)
     {
-        var (x, y, z) = _last;
+        var (x, y, z) = before;
         Span<int> corners = [x, y, z, -1];
         foreach (var i in (ReadOnlySpan<int>)[a, b, c])
         {
