@@ -16,7 +16,10 @@ namespace Pulpwheel.Desktop.Rendering;
 /// <item>Texture coordinates that lie on a texel edge are put exactly on it, or truncation samples the padding
 /// texel next to the sprite.</item>
 /// <item>Large textured triangles are cut down: its texture interpolation overflows once a triangle's area times
-/// its texel coordinates grows past a limit, and such a triangle is then dropped, whole or in part.</item>
+/// its texel coordinates grows past a limit, and such a triangle is then dropped, whole or in part. Upright
+/// rectangles stay whole, as SDL blits those, at any size.</item>
+/// <item>Two triangles with an edge in common that SDL could take for an upright rectangle, and are not one, get
+/// a vertex of their own each.</item>
 /// <item>Colour is straight, as it blends straight (see <see cref="SdlRenderer"/>).</item>
 /// </list>
 /// </remarks>
@@ -28,7 +31,7 @@ internal sealed class SoftwareGeometry
     /// </summary>
     internal const float SafeAreaTexels = 1 << 26;
 
-    /// <summary>Edges never longer than this, whatever the texture, so the cut is the same on every page.</summary>
+    /// <summary>No edge longer than this even on a small page, where the limit above would allow huge triangles.</summary>
     internal const float MaxEdge = 256f;
 
     /// <summary>How close to a texel edge a coordinate must be to be taken as lying on it.</summary>
@@ -159,7 +162,7 @@ internal sealed class SoftwareGeometry
 
     private void Emit(int a, int b, int c)
     {
-        if (SharesEdgeWithLast(a, b, c, out var shared) && !FormsUprightRect(_last, a, b, c))
+        if (SharesEdgeWithLast(a, b, c, out var shared) && !UprightRect.Forms(_vertices, _last, a, b, c))
         {
             // SDL would take this pair for an upright rectangle and draw it as one; a copy keeps them apart.
             var copy = Copy(shared);
@@ -189,7 +192,7 @@ internal sealed class SoftwareGeometry
         SnapUv(six[3], w, h);
         SnapUv(six[4], w, h);
         SnapUv(six[5], w, h);
-        return FormsUprightRect((six[0], six[1], six[2]), six[3], six[4], six[5]);
+        return UprightRect.Forms(_vertices, (six[0], six[1], six[2]), six[3], six[4], six[5]);
     }
 
     /// <summary>Whether the triangle has two corners of the one before; <paramref name="shared"/> is one.</summary>
@@ -207,59 +210,6 @@ internal sealed class SoftwareGeometry
             }
         }
         return count >= 2;
-    }
-
-    /// <summary>
-    /// Whether two triangles make an upright rectangle of one colour, its texture upright too: the case SDL
-    /// blits, and blits right.
-    /// </summary>
-    private bool FormsUprightRect((int A, int B, int C) before, int a, int b, int c)
-    {
-        var (x, y, z) = before;
-        Span<int> corners = [x, y, z, -1];
-        foreach (var i in (ReadOnlySpan<int>)[a, b, c])
-        {
-            if (i != x && i != y && i != z)
-                corners[3] = i;
-        }
-        if (corners[3] < 0)
-            return false;
-        ref readonly var first = ref _vertices[corners[0]];
-        Vector2 min = first.Position,
-            max = first.Position;
-        foreach (var i in corners)
-        {
-            min = Vector2.Min(min, _vertices[i].Position);
-            max = Vector2.Max(max, _vertices[i].Position);
-        }
-        if (min.X == max.X || min.Y == max.Y)
-            return false;
-        // Each corner on a corner of the box, no two on the same one, and u and v following x and y.
-        var seen = 0;
-        float? uLeft = null,
-            uRight = null,
-            vTop = null,
-            vBottom = null;
-        foreach (var i in corners)
-        {
-            ref readonly var v = ref _vertices[i];
-            if (v.Color != first.Color)
-                return false;
-            bool left = v.Position.X == min.X,
-                top = v.Position.Y == min.Y;
-            if (!left && v.Position.X != max.X || !top && v.Position.Y != max.Y)
-                return false;
-            seen |= 1 << ((left ? 0 : 1) + (top ? 0 : 2));
-            if (!Agrees(ref left ? ref uLeft : ref uRight, v.Uv.X) || !Agrees(ref top ? ref vTop : ref vBottom, v.Uv.Y))
-                return false;
-        }
-        return seen == 0b1111;
-    }
-
-    private static bool Agrees(ref float? side, float value)
-    {
-        side ??= value;
-        return side == value;
     }
 
     private int Copy(int i)
