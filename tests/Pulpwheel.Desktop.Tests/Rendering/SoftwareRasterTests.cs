@@ -117,8 +117,8 @@ public unsafe class SoftwareRasterTests
     }
 
     /// <summary>
-    /// One large triangle over a few texels blown up, as a stretched slice is: it is cut into pieces, and no two
-    /// of them may be taken for an upright rectangle, which SDL would blit from less than a texel, as nothing.
+    /// One large triangle over a few texels blown up, as a stretched slice is: drawn whole, its pieces meeting
+    /// without cracks, none of them blitted as a rectangle of less than a texel.
     /// </summary>
     [Theory]
     [InlineData(8)]
