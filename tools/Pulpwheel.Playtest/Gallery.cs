@@ -13,7 +13,20 @@ public static class Gallery
     public static readonly (string Code, string SystemLanguage)[] Languages = [("en", "en-GB"), ("cn", "zh-CN")];
 
     /// <summary>Every screen and state, in the order a player meets them.</summary>
-    public static IReadOnlyList<Shot> Shots { get; } = [new("start", static g => g.Wait(1))];
+    public static IReadOnlyList<Shot> Shots { get; } =
+    [
+        new("start", static g => g.Wait(1)),
+        // The desktop's rewarded video, a second into its countdown.
+        new(
+            "rewarded-break",
+            static g =>
+            {
+                g.Wait(1);
+                Global.Singleton.adManager.ShowRewardedAd("sp-10");
+                g.Frames(70);
+            }
+        ),
+    ];
 
     /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>
     public static List<string> Write(string dir, Action<string>? wrote = null)

@@ -8,6 +8,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Tests.Foundation;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Modes.Challenge;
 
@@ -88,6 +89,7 @@ public sealed class ToptenGame
             }
         );
         app.Scenes.Persistent.Add(new Node("ClientApp")).AddComponent<EventManager>();
+        RecordingHost.Attach(app);
         Global.Singleton.Init(app, new GameSettings(), new RecordedAnalytics());
         var node = new Node("Topten");
         node.SetActive(false);
