@@ -9,7 +9,7 @@ namespace Pulpwheel.Game.Meta.SignIn;
 public static class StreakCard
 {
     public const float Width = 250f;
-    public const float Height = 250f;
+    public const float Height = 240f;
     public const float KindSize = 118f;
 
     /// <summary>The card of a day still ahead or already behind, and the bright card of today.</summary>

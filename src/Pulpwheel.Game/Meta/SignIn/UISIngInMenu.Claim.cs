@@ -18,6 +18,12 @@ public sealed partial class UISIngInMenu
     /// <summary>What the seventh day pays once every gift weapon is owned.</summary>
     public const int Day7Diamonds = 20;
 
+    public const string ClaimVideo = "rev2";
+    public const int VideoDay7Coins = 100;
+
+    /// <summary>The balance a first video claim leaves in a fresh game.</summary>
+    public const int FirstVideoSignInCoins = 350;
+
     /// <summary>The balance a first claim leaves in a fresh game, which marks the player's first sign-in.</summary>
     public const int FirstSignInCoins = 200;
 
@@ -42,6 +48,38 @@ public sealed partial class UISIngInMenu
         Save.SetLastSinginDate(DateText(0));
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CLICK);
         if (Save.GetTotalSignin() == 1 && Save.GetCoin() == FirstSignInCoins)
+            EventManager.TriggerEvent(EVENT_TYPE.OnFirstSignIn, null);
+        IFN();
+    }
+
+    /// <summary>The video button: the claim comes once the video was watched to its end.</summary>
+    public void DoubleAwardButtonEvent()
+    {
+        if (!Save.IsSignin())
+            Global.Singleton.adManager.ShowRewardedAd(ClaimVideo, OnAdFinish);
+    }
+
+    /// <summary>The watched video's claim; on the seventh day it adds coins to the weapon.</summary>
+    public void OnAdFinish(object pram)
+    {
+        if (Save.IsSignin())
+            return;
+        if (!IsContinuous())
+            Save.SetTotalSignin(0);
+        var total = Save.GetTotalSignin();
+        if (total < LastCard)
+            GetCourse(ClaimMultiple, total);
+        else
+        {
+            Day7Award();
+            ShowPreAward(total);
+            Save.ChangeCoin(VideoDay7Coins, "unknown");
+            Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.COIN);
+        }
+        Save.AddTotalSignin();
+        Save.SetLastSinginDate(DateText(0));
+        Save.SetIsSigin(1);
+        if (Save.GetTotalSignin() == 1 && Save.GetCoin() == FirstVideoSignInCoins)
             EventManager.TriggerEvent(EVENT_TYPE.OnFirstSignIn, null);
         IFN();
     }

@@ -26,6 +26,7 @@ public sealed partial class UISIngInMenu : Component
 
     public Node dailyReward = null!;
     public Node OKButton = null!;
+    public Node doubleRaward = null!;
     public readonly List<int> islockList = [];
     public RiseHint dayHint = null!;
     public bool autoClose = true;
@@ -42,6 +43,7 @@ public sealed partial class UISIngInMenu : Component
         var panel = Node.Child(Dialog.PanelName);
         dailyReward = panel.Child("DailyReward");
         OKButton = panel.Child("OKButton");
+        doubleRaward = panel.Child("DoubleRewardButton");
         AwardINI();
     }
 
@@ -51,6 +53,11 @@ public sealed partial class UISIngInMenu : Component
         _shownState = null;
         Hub.goldObj?.SetActive(true);
         IFN();
+        foreach (var part in doubleRaward.Children.Take(2))
+        {
+            CommonAnimations.CancelAnimation(part);
+            CommonAnimations.BubbleAnimation(part);
+        }
     }
 
     protected override void OnDisabled() => Hub.goldObj?.SetActive(true);
@@ -123,8 +130,11 @@ public sealed partial class UISIngInMenu : Component
             Save.SetTotalSignin(0);
         var total = Save.GetTotalSignin();
         var today = claimed ? (total == 0 ? LastCard : total - 1) : total;
+        var video = !claimed && Global.Singleton.adManager.IsRewardedAdAvailable();
         OKButton.SetActive(true);
         OKButton.Get<UiButton>().Interactable = !claimed;
+        OKButton.UiRect().AnchoredPosition = new(video ? -StreakLayout.ButtonGap : 0, StreakLayout.ClaimY);
+        doubleRaward.SetActive(video);
         if (_shownState != (today, claimed))
         {
             _shownState = (today, claimed);
@@ -186,11 +196,17 @@ public sealed partial class UISIngInMenu : Component
         }
     }
 
-    /// <summary>A press on one of the panel's buttons, claimable or not, is the button's: it never closes the panel.</summary>
+    /// <summary>
+    /// A press on one of the panel's buttons, claimable or not, is the button's, and one on anything over the
+    /// panel is not the panel's: neither closes it.
+    /// </summary>
     private bool PressIsOnButton()
     {
         var hit = App.Ui.Raycast(App.Input.PointerPosition);
-        return hit?.GetComponentInParent<UiButton>() is { } button && button.Node.IsDescendantOf(Node);
+        // A press on something over the panel (a video break) is not the panel's to take.
+        if (hit is null || !hit.IsDescendantOf(Node))
+            return true;
+        return hit.GetComponentInParent<UiButton>() is { } button && button.Node.IsDescendantOf(Node);
     }
 
     /// <summary>A day's date in the device's short form, as the last claim is stored.</summary>

@@ -17,6 +17,8 @@ public sealed partial class UISignMenu
     public const float PopInStart = 0.7f;
     public const float PopInStep = 0.1f;
     public const float PopInTime = 0.2f;
+    public const float AfterVideoDelay = 0.1f;
+    public const string MakeUpVideo = "sp-13";
 
     /// <summary>
     /// The sign button. A missed day needs a video first: <paramref name="isWatch"/> is true only when the
@@ -35,6 +37,9 @@ public sealed partial class UISignMenu
         if (makeUp && !isWatch)
         {
             App.Log.Info("满足补签条件");
+            var ads = Global.Singleton.adManager;
+            if (ads.CheckAdAvailable())
+                ads.ShowRewardedAd(MakeUpVideo, OnFinishAd);
             return;
         }
         var reward = awardDic[day];
@@ -74,6 +79,19 @@ public sealed partial class UISignMenu
             stats.OnEvent("sign_in_click");
     }
 
+    /// <summary>The make-up video came back watched: the missed day is claimed a moment later.</summary>
+    public void OnFinishAd(object pram) =>
+        App
+            .Tweens.Delay(
+                AfterVideoDelay,
+                () =>
+                {
+                    App.Log.Info("看了广告");
+                    SignInButton(true);
+                }
+            )
+            .SetOwner(Node);
+
     public void ShowNewWeaponMenu(int weaponId)
     {
         LockWeapon(weaponId);
@@ -81,6 +99,8 @@ public sealed partial class UISignMenu
         backdrop.Color = SignWeaponDisplay.Dark(0);
         backdrop.Fade(SignWeaponDisplay.BackdropAlpha, WeaponFadeTime).SetEase(Ease.Linear).SetOwner(Node);
         Hub.goldObj?.SetActive(false);
+        // The calendar steps aside so that nothing of it stays to be pressed under the weapon.
+        Node.Child(Dialog.PanelName).SetActive(false);
         showWeaponImage.SetActive(true);
         var i = 0;
         foreach (var part in SignWeaponDisplay.PopIns(showWeaponImage))
@@ -118,12 +138,13 @@ public sealed partial class UISignMenu
     public void GoBackSign()
     {
         showWeaponImage.SetActive(false);
+        Node.Child(Dialog.PanelName).SetActive(true);
         Hub.goldObj?.SetActive(true);
         Hub.PanelSwitch(UITool.SignMenuPanel, UITool.MainMenuPanel, UIAnEnum.flick);
     }
 
-    /// <summary>The ribbon under a won weapon names the shop page it belongs to.</summary>
-    private const string SignPageLabel = "shop_page_8";
+    /// <summary>The ribbon under a won weapon says where it came from.</summary>
+    private const string SignPageLabel = "main_sign_in";
 
     private void PayOut(Node card, SignReward reward)
     {
@@ -136,7 +157,9 @@ public sealed partial class UISignMenu
             Save.ChangeCoin(reward.Quantity, "sign");
         else
             Save.ChangeDiamond(reward.Quantity);
-        var target = showWeaponImage.Child("GoBackButton").Position;
+        // The copies land on the counter of the balance they were paid into.
+        var counter = reward.Type == SignReward.Coins ? 0 : 1;
+        var target = Hub.goldObj is { } bar ? bar.Children[counter].Position : image.Position;
         Hub.SignCoinProdution(reward.Quantity, image.Position, target, image, Node);
     }
 

@@ -83,6 +83,14 @@ public sealed partial class UISignMenu : Component
         return !Save.IsSigned(today) && now >= Global.Singleton.configManager.signCoolingTime;
     }
 
+    // Leaving the calendar by any other way drops its pending return to the menu, which would cover the next
+    // screen; the glow's routine ends with the panel, so the glow goes with it.
+    protected override void OnDisabled()
+    {
+        signDelay.Kill();
+        getCoinEffect.SetActive(false);
+    }
+
     public void SetTime()
     {
         mToday = Save.CreateCountDays();
