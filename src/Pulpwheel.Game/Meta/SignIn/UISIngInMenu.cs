@@ -202,11 +202,12 @@ public sealed partial class UISIngInMenu : Component
     /// </summary>
     private bool PressIsOnButton()
     {
-        var hit = App.Ui.Raycast(App.Input.PointerPosition);
-        // A press on something over the panel (a video break) is not the panel's to take.
-        if (hit is null || !hit.IsDescendantOf(Node))
+        // The press has already chosen what it is on before components update. The backdrop covers the whole
+        // screen, so a press on nothing was on something that went with the press (a video's close button).
+        var pressed = App.Ui.Selected;
+        if (pressed is null || !pressed.IsDescendantOf(Node))
             return true;
-        return hit.GetComponentInParent<UiButton>() is { } button && button.Node.IsDescendantOf(Node);
+        return pressed.GetComponentInParent<UiButton>() is { } button && button.Node.IsDescendantOf(Node);
     }
 
     /// <summary>A day's date in the device's short form, as the last claim is stored.</summary>
