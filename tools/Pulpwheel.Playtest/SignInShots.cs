@@ -91,24 +91,25 @@ public static class SignInShots
     private static Playthrough MissedDays(Playthrough g) =>
         Calendar(g).Tap("SignBtn").Wait(2.5).Advance(4 * Day).Pipe(Calendar).Tap("SignBtn").Wait(0.5);
 
-    /// <summary>Ten weeks of visits: most days claimed, a few missed, one made up after a video each week.</summary>
+    /// <summary>
+    /// Nine weeks and six days of visits: most days claimed, two a week missed and one of them made up after a
+    /// video; in the tenth week the fifth and sixth days are missed and the seventh, a weapon day, is today.
+    /// </summary>
     private static Playthrough TenWeeks(Playthrough g)
     {
         Host(g);
-        for (var week = 0; week < 9; week++)
+        for (var day = 0; day < 9 * SignWeek.Days + 6; day++)
         {
-            for (var weekday = 1; weekday <= SignWeek.Days; weekday++)
-            {
-                if (weekday is not (2 or 5))
-                    Calendar(g).Tap("SignBtn").Wait(0.3);
-                // Day 6 makes up the first day missed, through the video.
-                if (weekday == 6)
-                    Calendar(g).Tap("SignBtn").Wait(3.4);
-                CloseWeaponDisplay(g);
-                g.Advance(Day);
-            }
+            var weekday = day % SignWeek.Days + 1;
+            var lastWeek = day >= 9 * SignWeek.Days;
+            if (weekday is not (2 or 5) && !(lastWeek && weekday == 6))
+                Calendar(g).Tap("SignBtn").Wait(0.3);
+            if (weekday == 4)
+                Calendar(g).Tap("SignBtn").Wait(3.4);
+            CloseWeaponDisplay(g);
+            g.Advance(Day);
         }
-        return Calendar(g.Advance(5 * Day));
+        return Calendar(g);
     }
 
     private static void CloseWeaponDisplay(Playthrough g)

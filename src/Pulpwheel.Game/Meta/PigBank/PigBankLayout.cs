@@ -22,10 +22,10 @@ public static class PigBankLayout
     public static Node Build()
     {
         var bank = new UIPigBank();
-        var piggy = Ui.Image(Art.Sprite(Piggy), 380, 380, "Piggy").At(0, 230);
+        var piggy = Ui.Image(Art.Sprite(Piggy), 320, 320, "Piggy").At(0, 170);
         piggy.Get<UiImage>().PreserveAspect = true;
-        var amount = AmountRow(78, "BankAmount", out var bankText).At(0, -10);
-        var about = GameButton.Text("piggy_text", 40, Palette.Ink, "About").Size(760, 120).At(0, -140);
+        var amount = AmountRow(78, "BankAmount", out var bankText).At(0, -50);
+        var about = GameButton.Text("piggy_text", 40, Palette.Ink, "About").Size(760, 120).At(0, -170);
         var collect = GameButton.Button(ButtonRole.Main, "btn_collect", bank.OnClickCollect, name: "CollectButton");
         collect.At(0, -330);
         var panel = Dialog.Build(PanelName, "piggy_title", bank.OnClickMainClose, height: 980).Hidden();
