@@ -160,7 +160,7 @@ public sealed partial class UISignMenu
         // The copies land on the counter of the balance they were paid into.
         var counter = reward.Type == SignReward.Coins ? 0 : 1;
         var target = Hub.goldObj is { } bar ? bar.Children[counter].Position : image.Position;
-        Hub.SignCoinProdution(reward.Quantity, image.Position, target, image, Node);
+        _flying.AddRange(Hub.SignCoinProdution(reward.Quantity, image.Position, target, image, Node));
     }
 
     public IEnumerator CloseCoinEffect()

@@ -42,6 +42,7 @@ public sealed partial class UISignMenu : Component
     public Node? rewardObj;
     public RiseHint hint = null!;
     private Node _signButton = null!;
+    private readonly List<Node> _flying = [];
 
     private static SaveManager Save => Global.Singleton.saveManager;
 
@@ -89,6 +90,13 @@ public sealed partial class UISignMenu : Component
     {
         signDelay.Kill();
         getCoinEffect.SetActive(false);
+        // Copies still on their way would otherwise finish their flight the next time the calendar opens.
+        foreach (var copy in _flying)
+        {
+            if (!copy.IsDestroyed)
+                copy.Destroy();
+        }
+        _flying.Clear();
     }
 
     public void SetTime()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
@@ -84,6 +85,23 @@ public sealed class PigBankTests
         Assert.Equal(1, raised);
         Assert.False(Bank.mainPanel.ActiveSelf);
         EventManager.StopListening(EVENT_TYPE.OnDiamondChanged, count);
+    }
+
+    [Fact]
+    public void The_widget_takes_the_place_of_the_defeat_screens_share_button()
+    {
+        using var game = SignInGame.Start();
+        var share = Ui.Button(null, () => { }, "ShareButton");
+        var defeat = Ui.Panel(UITool.DefeatedMenuPanel).With(share);
+        UIPanelSwitch.instan!.panelRoot!.Node.AddChild(defeat);
+        game.Frames(1);
+        Bank.PlaceDefeatWidget();
+
+        var widget = Bank.defeatBankText.Node.Parent!.Parent!;
+        Assert.Same(share, widget.Parent);
+        Assert.True(widget.ActiveInHierarchy);
+        Assert.False(share.Get<UiImage>().Enabled);
+        Assert.False(share.Get<UiButton>().Enabled);
     }
 
     [Fact]
