@@ -84,7 +84,7 @@ public static class SignInShots
     public static Playthrough StreakDays(Playthrough g, int days)
     {
         for (var i = 0; i < days; i++)
-            Streak(g).Tap("OKButton").Wait(0.2).Advance(Day);
+            Streak(g).Tap("OKButton").Wait(1.5).Advance(Day);
         return Streak(g);
     }
 

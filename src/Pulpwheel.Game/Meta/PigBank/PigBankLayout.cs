@@ -22,7 +22,7 @@ public static class PigBankLayout
     public static Node Build()
     {
         var bank = new UIPigBank();
-        var piggy = Ui.Image(Art.Sprite(Piggy), 320, 320, "Piggy").At(0, 170);
+        var piggy = Ui.Image(Art.Sprite(Piggy), 300, 300, "Piggy").At(0, 150);
         piggy.Get<UiImage>().PreserveAspect = true;
         var amount = AmountRow(78, "BankAmount", out var bankText).At(0, -50);
         var about = GameButton.Text("piggy_text", 40, Palette.Ink, "About").Size(760, 120).At(0, -170);

@@ -162,7 +162,7 @@ public sealed partial class UISIngInMenu : Component
         Hub.PanelSwitch(UITool.SingInMenuPanel, UITool.MainMenuPanel, UIAnEnum.nll);
     }
 
-    /// <summary>Today's card is bright with its ribbon; every card before it looks claimed, and today's once it is.</summary>
+    /// <summary>Today's card is the bright one with the ribbon; the others keep their day numbers.</summary>
     public void ShowTodayIdentification(int index)
     {
         for (var i = 0; i < SignWeek.Days; i++)
@@ -181,6 +181,7 @@ public sealed partial class UISIngInMenu : Component
         card.Child("AwardValueText").SetActive(false);
     }
 
+    /// <summary>Every card before today's looks claimed, and today's once it is; the rest show their amounts.</summary>
     private void ShowCards(int today, bool claimed)
     {
         ShowTodayIdentification(today);
