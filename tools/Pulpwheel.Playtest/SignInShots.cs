@@ -61,20 +61,27 @@ public static class SignInShots
         return g.Frames(2);
     }
 
-    /// <summary>Opens a panel from the main menu, as its sign and present buttons do.</summary>
+    /// <summary>Back on the main menu, then a tap on its sign or present button.</summary>
     public static Playthrough Open(Playthrough g, string panel)
     {
         var hub = UIPanelSwitch.instan!;
-        if (panel == UITool.SingInMenuPanel)
-            hub.isFirstOpenSinginMenu = false;
-        foreach (var name in hub.menuPanel.Keys.ToList())
+        foreach (var name in (string[])[UITool.SignMenuPanel, UITool.SingInMenuPanel])
+            hub.CloseMenu(name);
+        hub.pigBank?.mainPanel.SetActive(false);
+        if (!hub.IsShown(UITool.MainMenuPanel))
+            hub.PanelSwitch(UITool.SignMenuPanel, UITool.MainMenuPanel, UIAnEnum.flick);
+        if (g.TryFind(MenuButtonOf(panel)) is null)
         {
-            if (name != PigBankLayout.Name)
-                hub.CloseMenu(name);
+            // A hub without the real main menu: open the panel as its button would.
+            if (panel == UITool.SingInMenuPanel)
+                hub.isFirstOpenSinginMenu = false;
+            hub.PanelSwitch(UITool.MainMenuPanel, panel, UIAnEnum.flick);
+            return g.Frames(1);
         }
-        hub.PanelSwitch(UITool.MainMenuPanel, panel, UIAnEnum.flick);
-        return g.Frames(1);
+        return g.Frames(1).Tap(MenuButtonOf(panel));
     }
+
+    private static string MenuButtonOf(string panel) => panel == UITool.SignMenuPanel ? "SignButton" : "PresentButton";
 
     public static Playthrough Calendar(Playthrough g) => Open(Host(g), UITool.SignMenuPanel).Wait(0.5);
 

@@ -1,3 +1,4 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Feedback;
@@ -88,6 +89,29 @@ public sealed class LevelLoopTests
         game.Wait(0.8f);
         Assert.Equal([1], failed);
         Assert.False(game.Ring.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_tap_throws_only_in_play_not_while_paused_nor_on_a_button()
+    {
+        using var game = FieldPlay.Start().StartLevel().LineUp(onLine: 1);
+        var supply = game.Loop.knifeManager;
+
+        EventManager.TriggerEvent(EVENT_TYPE.OnGamePause, null);
+        game.TapWeapon();
+        Assert.Equal(0, supply.CurrentShot);
+        EventManager.TriggerEvent(EVENT_TYPE.OnGameResume, null);
+
+        // A button over the weapon takes the press, so the game under it never sees a tap.
+        var canvas = game.App.Scenes.Active.Add(Ui.Canvas("Over", sortingOrder: 500));
+        var at = supply.currentKnife!.Node.Position * CanvasScaler.UnitsPerWorldUnit;
+        canvas.With(Ui.Button(null, () => { }, "Cover").Rect(Anchor.Center, 300, 300).At(at.X, at.Y));
+        game.Wait(0.05f).TapWeapon();
+        Assert.Equal(0, supply.CurrentShot);
+        canvas.Destroy();
+
+        game.Wait(0.05f).TapWeapon();
+        Assert.Equal(1, supply.CurrentShot);
     }
 
     [Fact]

@@ -86,6 +86,23 @@ public sealed class RingAndJuicerTests
     }
 
     [Fact]
+    public void A_coin_target_pays_a_coin_and_leaves_no_halves_and_no_juice()
+    {
+        using var game = FieldPlay.Start().StartLevel();
+        Play(game, Fruit(18, 0, 2), Fruit(0, 3, 0));
+        var coins = Global.Singleton.saveManager.GetCoin();
+
+        game.LineUp(onLine: 1).TapWeapon().Wait(1.2f);
+
+        Assert.Equal(coins + 1, Global.Singleton.saveManager.GetCoin());
+        Assert.Empty(game.Loop.juicer!.juices);
+        Assert.DoesNotContain(
+            game.Rings.pieceRoot.Children,
+            n => n.ActiveInHierarchy && n.GetComponent<CutAnimation>() is not null
+        );
+    }
+
+    [Fact]
     public void Each_cut_fills_the_cup_by_its_share_so_the_last_fruit_tops_it_up()
     {
         using var game = FieldPlay.Start().StartLevel();
@@ -110,7 +127,7 @@ public sealed class RingAndJuicerTests
         using var game = FieldPlay.Start().StartLevel();
         var juicer = game.Loop.juicer!;
         // A cut high up at the field's edge: its halves are in the air longer than the glass waits to be poured.
-        var cut = CutAnimation.Build(game.App, 0, "apple");
+        var cut = CutAnimation.Build(game.App, "apple");
         game.Rings.pieceRoot.AddChild(cut.Node);
         cut.Node.Position = new Vector2(4.5f, 9f);
         cut.Play(0);
@@ -149,7 +166,7 @@ public sealed class RingAndJuicerTests
     private static List<string> Praises(FieldPlay game) =>
         [
             .. game
-                .Rings.pieceRoot.Children.Where(n => n.Name == "SpriteObject" && !n.IsDestroyed)
+                .Rings.pieceRoot.Children.Where(n => n.Name == "SpriteObject" && n.ActiveInHierarchy)
                 .Select(n => n.Get<Engine.Graphics.SpriteRenderer>().Sprite!.Name),
         ];
 

@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Pieces;
 
 namespace Pulpwheel.Game.Gameplay.Feedback;
@@ -68,16 +69,13 @@ public static class FinalCutEffect
     private static Node Show(string picture, Node other, Vector2 offset)
     {
         var app = other.App;
-        var node = new Node("SpriteObject");
+        var node = FieldTemplates.Spawn(FieldTemplates.Picture, PREFAB_TYPE.SPRITE);
         var sprite = app.Graphics.Sprites.TryGet(picture);
-        var image = node.AddComponent(
-            new SpriteRenderer
-            {
-                Sprite = sprite,
-                Size = sprite is null ? null : sprite.Size / CanvasScaler.UnitsPerWorldUnit * PictureScale,
-                SortingOrder = SortingOrder,
-            }
-        );
+        var image = node.Get<SpriteRenderer>();
+        image.Sprite = sprite;
+        image.Size = sprite is null ? null : sprite.Size / CanvasScaler.UnitsPerWorldUnit * PictureScale;
+        image.SortingOrder = SortingOrder;
+        image.Color = Color.White;
         (other.Parent?.Parent ?? other.Parent ?? other).AddChild(node);
         node.LocalScale = Vector2.Zero;
         var at = other.Position + offset;
@@ -87,7 +85,7 @@ public static class FinalCutEffect
             .Append(node.ScaleTo(SettleScale, SettleTime))
             .AppendInterval(HoldTime)
             .Append(image.Fade(0f, FadeTime))
-            .AppendCallback(node.Destroy)
+            .AppendCallback(() => FieldTemplates.Despawn(node, PREFAB_TYPE.SPRITE))
             .SetOwner(node);
         return node;
     }

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Pools;
 
 namespace Pulpwheel.Game.Gameplay.Fruit;
 
@@ -33,7 +34,7 @@ public sealed class CutAnimation : Component
     public Vector2 rightConner = new(1.8f, -1.8f);
 
     /// <summary>A cut animation of the fruit <paramref name="name"/>, not yet placed.</summary>
-    public static CutAnimation Build(GameApp app, int type, string name)
+    public static CutAnimation Build(GameApp app, string name)
     {
         var sprites = app.Graphics.Sprites;
         var node = new Node("cut_" + name);
@@ -96,7 +97,7 @@ public sealed class CutAnimation : Component
                 () =>
                 {
                     juicer?.OnFruitIn(type);
-                    Node.Destroy();
+                    FieldTemplates.Despawn(Node, PREFAB_TYPE.ANIMATION);
                 }
             )
             .SetOwner(Node);

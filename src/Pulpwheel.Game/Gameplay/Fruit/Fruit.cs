@@ -7,6 +7,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Pieces;
@@ -151,7 +152,8 @@ public partial class Fruit : Component, ITriggerListener, ICutFruit
             App.Scenes.FindObjectOfType<UIGoldPanel>()?.CoinProdution(1, Node.Position);
         }
         if (isSecond)
-            App.Tweens.Delay(BossPieceRemoveDelay, () => Node.Destroy()).SetOwner(Node);
+            App.Tweens.Delay(BossPieceRemoveDelay, () => FieldTemplates.Despawn(Node, PREFAB_TYPE.FRUIT))
+                .SetOwner(Node);
     }
 
     private void ShowPicture(bool show)
@@ -164,18 +166,15 @@ public partial class Fruit : Component, ITriggerListener, ICutFruit
 
     private void PlayCutAnimation()
     {
-        var cut = CutAnimation.Build(App, type, Config.name);
-        var parent = EffectParent();
-        parent.AddChild(cut.Node);
-        cut.Node.Position = Node.Position;
-        cut.Play(type);
+        var cut = FieldTemplates.Spawn(Config.name, PREFAB_TYPE.ANIMATION);
+        EffectParent().AddChild(cut);
+        cut.LocalScale = Vector2.One;
+        cut.Position = Node.Position;
+        cut.Get<CutAnimation>().Play(type);
     }
 
     private void PlaySplash()
     {
-        var splash = SplashEffect.Build(App, type);
-        EffectParent().AddChild(splash);
-        splash.Position = Node.Position;
-        App.Tweens.Delay(SplashLife, splash.Destroy).SetOwner(splash);
+        SplashEffect.Play(Config.effect, EffectParent(), Node.Position, SplashLife);
     }
 }

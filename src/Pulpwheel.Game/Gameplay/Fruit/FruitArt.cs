@@ -37,16 +37,11 @@ public static class FruitArt
     public static Color JuiceColor(int type) =>
         type >= 0 && type < JuiceColors.Length ? JuiceColors[type] : Color.Hex("#ffd54a");
 
-    /// <summary>The whole fruit's picture; boss bunches and the coin target have pictures of their own.</summary>
-    public static string Sprite(int type, string name) =>
-        (FRUIT_TYPE)type switch
-        {
-            FRUIT_TYPE.BOSS_BANANA => "fruit_boss_banana_bunch",
-            FRUIT_TYPE.BOSS_GRAPE => "fruit_boss_grape_bunch",
-            FRUIT_TYPE.BOSS_RASBERRY => "fruit_boss_raspberry_cluster",
-            FRUIT_TYPE.COIN => "fruit_coin_target",
-            _ => "fruit_" + name,
-        };
+    /// <summary>The mark a cut fruit leaves on its ring.</summary>
+    public const string CutDot = "fruit_cut_dot";
+
+    /// <summary>The whole fruit's picture, named after the fruit as the fruit table names it.</summary>
+    public static string Sprite(string name) => "fruit_" + name;
 
     public static string HalfLeft(string name) => "fruit_" + name + "_half_l";
 

@@ -19,13 +19,10 @@ public static class FruitFactory
     private const float PictureFill = 0.88f;
     private static readonly Vector2 FallbackRadii = new(0.65f, 0.65f);
 
-    private static readonly Vector2 DotSize = new(0.24f, 0.24f);
-    private const string DotSprite = "ui_dot_page_off";
-
     public static Node Create(GameApp app, FruitConfig config)
     {
         var node = new Node("fruit_" + config.name);
-        var sprite = app.Graphics.Sprites.TryGet(FruitArt.Sprite(config.id, config.name));
+        var sprite = app.Graphics.Sprites.TryGet(FruitArt.Sprite(config.name));
         node.AddComponent(new SpriteRenderer { Sprite = sprite });
         node.AddComponent(
             new EllipseCollider
@@ -39,21 +36,10 @@ public static class FruitFactory
         {
             // The mark a cut fruit leaves on its ring: it stays where the fruit was, unturned by the wobble.
             var dot = node.AddChild(new Node("dot"));
-            dot.AddComponent(new SpriteRenderer { Sprite = app.Graphics.Sprites.TryGet(DotSprite), Size = DotSize });
+            dot.AddComponent(new SpriteRenderer { Sprite = app.Graphics.Sprites.TryGet(FruitArt.CutDot) });
         }
         node.AddComponent(new Fruit { type = config.id });
         return node;
-    }
-
-    /// <summary>The fruit a boss splits into, by the name the fruit table gives ("fruit_banana").</summary>
-    public static FruitConfig? ByTemplateName(IReadOnlyDictionary<int, FruitConfig> table, string name)
-    {
-        foreach (var c in table.Values)
-        {
-            if ("fruit_" + c.name == name)
-                return c;
-        }
-        return null;
     }
 
     public static Node CreateSlot()

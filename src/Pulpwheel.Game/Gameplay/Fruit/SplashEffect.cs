@@ -1,17 +1,24 @@
+using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Graphics.Effects;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Game.Foundation.Pools;
 
 namespace Pulpwheel.Game.Gameplay.Fruit;
 
-/// <summary>The burst of juice where a fruit is cut, in the fruit's own colour.</summary>
-public static class SplashEffect
+/// <summary>The burst of juice where a fruit is cut or lands in the cup, in the fruit's own colour.</summary>
+public sealed class SplashEffect : Component
 {
     private const int Drops = 16;
     private const int Blobs = 5;
 
-    public static Node Build(GameApp app, int type)
+    private ParticleEmitter _blobs = null!;
+    private ParticleEmitter _drops = null!;
+
+    /// <summary>The splash of fruit <paramref name="type"/>, not yet placed.</summary>
+    public static SplashEffect Build(GameApp app, int type)
     {
         var sprites = app.Graphics.Sprites;
         var color = FruitArt.JuiceColor(type);
@@ -50,17 +57,25 @@ public static class SplashEffect
                     SortingOrder = 3,
                 }
             );
-        node.AddComponent(new SplashBurst(blobs, drops));
-        return node;
+        return node.AddComponent(new SplashEffect { _blobs = blobs, _drops = drops });
     }
 
-    /// <summary>Bursts once, when the splash is first switched on in its place.</summary>
-    private sealed class SplashBurst(ParticleEmitter blobs, ParticleEmitter drops) : Component
+    /// <summary>A pooled splash of that name bursts at <paramref name="at"/> and goes back after <paramref name="life"/> s.</summary>
+    public static void Play(string name, Node parent, Vector2 at, float life)
     {
-        protected override void OnStarted()
-        {
-            blobs.Burst(Blobs);
-            drops.Burst(Drops);
-        }
+        var node = FieldTemplates.Spawn(name, PREFAB_TYPE.EFFECT);
+        parent.AddChild(node);
+        node.LocalScale = Vector2.One;
+        node.Position = at;
+        node.Get<SplashEffect>().Burst();
+        node.App.Tweens.Delay(life, () => FieldTemplates.Despawn(node, PREFAB_TYPE.EFFECT)).SetOwner(node);
+    }
+
+    private void Burst()
+    {
+        _blobs.Clear();
+        _drops.Clear();
+        _blobs.Burst(Blobs);
+        _drops.Burst(Drops);
     }
 }

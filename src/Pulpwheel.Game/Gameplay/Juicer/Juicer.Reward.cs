@@ -6,6 +6,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Gameplay.Juicer;
@@ -60,10 +61,13 @@ public sealed partial class Juicer
     {
         StartRoutine(Pour());
         currentJuice = GetRandomJuice(ingame);
-        var glass = new Node("SpriteObject");
+        var glass = FieldTemplates.Spawn(FieldTemplates.Picture, PREFAB_TYPE.SPRITE);
         (Node.Parent ?? Node).AddChild(glass);
         var image = Global.Singleton.configManager.juiceConfigs.TryGetValue(currentJuice, out var c) ? c.image : "";
-        glass.AddComponent(new SpriteRenderer { Sprite = App.Graphics.Sprites.TryGet(image), SortingOrder = 8 });
+        var picture = glass.Get<SpriteRenderer>();
+        picture.Sprite = App.Graphics.Sprites.TryGet(image);
+        picture.Size = null;
+        picture.SortingOrder = 8;
         glass.Position = Node.Position + juice_start + new Vector2(0, GlassRise);
         glass.LocalScale = Vector2.Zero;
         Fly(glass);
@@ -99,7 +103,7 @@ public sealed partial class Juicer
             .Append(glass.MovePath(b, PathBTime).SetEase(Ease.OutSine))
             .AppendInterval(RestTime)
             .Append(glass.MoveTo(LeavePoint + fix, LeaveTime))
-            .AppendCallback(glass.Destroy)
+            .AppendCallback(() => FieldTemplates.Despawn(glass, PREFAB_TYPE.SPRITE))
             .SetOwner(glass);
         glass
             .RotateTo(glass.LocalRotation - 360, SpinTime, RotateMode.Full)

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Fruit;
 
 namespace Pulpwheel.Game.Gameplay.Juicer;
@@ -92,7 +93,7 @@ public sealed partial class Juicer : Component
     public void ClearJuices()
     {
         foreach (var layer in juices)
-            layer.Destroy();
+            FieldTemplates.Despawn(layer, PREFAB_TYPE.EFFECT);
         juices.Clear();
     }
 
@@ -101,17 +102,13 @@ public sealed partial class Juicer : Component
         if (type is >= (int)FRUIT_TYPE.BOSS_BANANA and <= (int)FRUIT_TYPE.BOSS_RASBERRY)
             return;
         var h = juice_size.Y;
-        var layer = juice_root.AddChild(new Node("juice_piece"));
+        var layer = juice_root.AddChild(FieldTemplates.Spawn(FieldTemplates.JuiceLayer, PREFAB_TYPE.EFFECT));
+        layer.LocalScale = Vector2.One;
         layer.LocalPosition = new Vector2(juice_start.X, juice_start.Y + h / 2 + h * juices.Count);
-        layer.AddComponent(
-            new SpriteRenderer
-            {
-                Sprite = App.Graphics.Sprites.White,
-                Size = new Vector2(juice_size.X, h),
-                Color = FruitArt.JuiceColor(type),
-                SortingOrder = 6,
-            }
-        );
+        var band = layer.Get<SpriteRenderer>();
+        band.Size = new Vector2(juice_size.X, h);
+        band.Color = FruitArt.JuiceColor(type);
+        band.SortingOrder = 6;
         juices.Add(layer);
         PlayJuiceEffect(type);
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.FRUIT_INTO_CUP);
@@ -119,10 +116,13 @@ public sealed partial class Juicer : Component
 
     private void PlayJuiceEffect(int type)
     {
-        var splash = SplashEffect.Build(App, type);
-        (Node.Parent ?? Node).AddChild(splash);
-        splash.Position = Node.Position + juice_start + new Vector2(0, FullHeight);
-        App.Tweens.Delay(SplashLife, splash.Destroy).SetOwner(splash);
+        if (Global.Singleton.configManager.fruitConfigs.TryGetValue(type, out var fruit))
+            SplashEffect.Play(
+                fruit.juice,
+                Node.Parent ?? Node,
+                Node.Position + juice_start + new Vector2(0, FullHeight),
+                SplashLife
+            );
     }
 
     private void PlayFruitInAnimation()

@@ -6,6 +6,8 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Gameplay.Knives;
 
@@ -113,7 +115,12 @@ public sealed partial class Knife : Component
         originScale = Vector2.One;
         KillSequence();
         Node.KillTweens();
-        Node.Destroy();
+        if (!Node.ActiveInHierarchy)
+        {
+            ZephDebug.Log("gameObject is not active", "FFCC00");
+            return;
+        }
+        FieldTemplates.Despawn(Node, PREFAB_TYPE.KNIFE);
     }
 
     /// <summary>Ends the shot of this flight for the level loop, once.</summary>

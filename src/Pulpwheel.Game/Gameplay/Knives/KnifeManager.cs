@@ -1,6 +1,7 @@
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Loop;
 
 namespace Pulpwheel.Game.Gameplay.Knives;
@@ -10,6 +11,9 @@ public class KnifeManager
 {
     /// <summary>The ready weapon slides to its place this long before it starts to bob.</summary>
     public const float MoveInTime = 0.2f;
+
+    // The weapon waiting and the one in flight.
+    private const int KnifePoolSize = 2;
 
     /// <summary>Where the weapon stands under the main menu.</summary>
     public static readonly System.Numerics.Vector2 MenuPlace = new(0, -1.6f);
@@ -30,6 +34,7 @@ public class KnifeManager
     public void Init(GameManager gm)
     {
         gameManager = gm;
+        InitWeapon();
         EventManager.StartListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
         EventManager.StartListening(EVENT_TYPE.OnGameStart, _onStartGame);
     }
@@ -57,8 +62,10 @@ public class KnifeManager
     /// <summary>A new weapon was equipped (in the shop, under the menu): it replaces the one shown; weapons in flight fly on.</summary>
     public virtual void ChangeWeapon()
     {
+        // The weapon shown is of the old kind and has no pool to go back to.
         currentKnife?.Node.Destroy();
         currentKnife = null;
+        InitWeapon();
         CreateStartScreenKnife();
     }
 
@@ -66,6 +73,14 @@ public class KnifeManager
     {
         CurrentShot = 0;
         gameManager.SkillShot = -1;
+    }
+
+    /// <summary>The pools follow the equipped weapon: only its own are kept, with one to spare.</summary>
+    public virtual void InitWeapon()
+    {
+        var pools = PrefabPoolManager.Singleton;
+        pools.ClearPool(PREFAB_TYPE.KNIFE);
+        pools.InitPool(GetKnifePrefabName(), PREFAB_TYPE.KNIFE, KnifePoolSize);
     }
 
     /// <summary>The equipped weapon's picture and template name.</summary>
@@ -79,7 +94,7 @@ public class KnifeManager
 
     public Knife SpawnKnife()
     {
-        var node = WeaponFactory.Create(gameManager.App, GetKnifePrefabName());
+        var node = FieldTemplates.Spawn(GetKnifePrefabName(), PREFAB_TYPE.KNIFE);
         gameManager.knifeRoot.AddChild(node);
         var knife = node.Get<Knife>();
         knife.Reset(true);

@@ -21,9 +21,10 @@ public static class WeaponFactory
     private const float BladeLength = 2.8f;
     private static readonly Vector2 BladeCentre = new(0, 0.75f);
 
-    private const float TrailWidth = 0.45f;
-    private const float TrailDuration = 0.16f;
-    private static readonly Color TrailColor = new(1f, 1f, 1f, 0.75f);
+    private const string TrailSprite = "fx_trail_strip";
+    private const float TrailWidth = 0.5f;
+    private const float TrailDuration = 0.2f;
+    private static readonly Color TrailColor = new(1f, 1f, 1f, 0.9f);
 
     public static Node Create(GameApp app, string image)
     {
@@ -35,7 +36,7 @@ public static class WeaponFactory
         trail.AddComponent(
             new TrailRenderer
             {
-                Sprite = sprites.White,
+                Sprite = sprites.TryGet(TrailSprite),
                 StartWidth = TrailWidth,
                 Duration = TrailDuration,
                 Color = TrailColor,

@@ -3,6 +3,7 @@ using System.Numerics;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Fruit;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
@@ -19,6 +20,7 @@ public partial class GameManager
     private const float GrowOvershoot = 0.6f;
     private const float GrowTime = 0.3f;
     private const float SettleTime = 0.15f;
+    private const float GrowBurstHold = 1f;
 
     /// <summary>After a miss the player plays on: the ring's fruit left grow a little, and play resumes.</summary>
     public virtual void OnGameContinue(object? _)
@@ -44,10 +46,19 @@ public partial class GameManager
     {
         var bonus = fruit.type == (int)FRUIT_TYPE.WATERMELON ? WatermelonGrowBonus : GrowBonus;
         var size = fruit.Config.scale + bonus;
+        // A ring of light bursts behind each fruit as it grows.
+        var glow = FieldTemplates.Spawn(FieldTemplates.GrowBurst, PREFAB_TYPE.EFFECT);
+        (fruit.Node.Parent ?? fruit.Node).AddChild(glow);
+        glow.LocalScale = Vector2.One;
+        glow.Position = fruit.Node.Position;
+        glow.SetActive(false);
         App.Tweens.Sequence()
             .AppendInterval(delay)
+            .AppendCallback(() => glow.SetActive(true))
             .Append(fruit.Node.ScaleTo(new Vector2(size + GrowOvershoot), GrowTime))
             .Append(fruit.Node.ScaleTo(new Vector2(size), SettleTime))
+            .AppendInterval(GrowBurstHold)
+            .AppendCallback(() => FieldTemplates.Despawn(glow, PREFAB_TYPE.EFFECT))
             .SetOwner(fruit.Node);
     }
 
@@ -98,7 +109,8 @@ public partial class GameManager
         ClearGameBoard();
         pieceManager.ClearPieces();
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, 0f);
-        tutorialTap?.Destroy();
+        if (tutorialTap is not null)
+            Feedback.ScorePopup.Release(tutorialTap);
         tutorialTap = null;
     }
 
@@ -109,7 +121,8 @@ public partial class GameManager
         knifeManager.ClearKnifies();
         bottom?.SetActive(false);
         tutorial?.SetActive(false);
-        tutorialTip?.Destroy();
+        if (tutorialTip is not null)
+            Feedback.ScorePopup.Release(tutorialTip);
         tutorialTip = null;
     }
 

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Gameplay.Feedback;
 
 namespace Pulpwheel.Game.Gameplay.Loop;
 
@@ -37,7 +38,8 @@ public partial class GameManager
     {
         if (tutorial is not { ActiveSelf: true } || canvas is null)
             return;
-        tutorialTap?.Destroy();
+        if (tutorialTap is not null)
+            ScorePopup.Release(tutorialTap);
         tutorialTap = null;
         var niceCut = Hint("tutorial_2", NiceCutSize, tutorial.Position + NiceCutOffset, 0f);
         App.Tweens.Sequence()
@@ -45,9 +47,10 @@ public partial class GameManager
             .AppendInterval(NiceCutHold)
             .Append(niceCut.ScaleTo(0f, HintPopTime).SetEase(Ease.InQuad))
             .SetOwner(niceCut);
-        App.Tweens.Delay(NiceCutLife, niceCut.Destroy).SetOwner(niceCut);
+        App.Tweens.Delay(NiceCutLife, () => ScorePopup.Release(niceCut));
         var goal = Hint("tutorial_3", GoalSize, tutorial.Position + GoalOffset, 0f);
         goal.Get<UiRect>().SizeDelta = GoalBox;
+        var run = RunId;
         tutorialTip = goal;
         App.Tweens.Sequence()
             .AppendInterval(NiceCutLife)
@@ -56,26 +59,24 @@ public partial class GameManager
             .Append(goal.ScaleTo(0f, HintPopTime).SetEase(Ease.InQuad))
             .SetOwner(goal);
         App.Tweens.Delay(
-                GoalLife,
-                () =>
+            GoalLife,
+            () =>
+            {
+                // Only while it is still this hint: a quit may already have taken it back.
+                if (tutorialTip == goal && run == RunId)
                 {
-                    goal.Destroy();
-                    if (tutorialTip == goal)
-                        tutorialTip = null;
+                    ScorePopup.Release(goal);
+                    tutorialTip = null;
                 }
-            )
-            .SetOwner(goal);
+            }
+        );
         Global.Singleton.socialAndStats.FinishGuide();
     }
 
     private Node Hint(string key, float size, Vector2 at, float scale)
     {
-        var text = Global.Singleton.langManager.GetTranslation(key);
-        var node = Ui.Text(text, size, Color.White, "hint");
-        node.Get<UiText>().OutlineWidth = 6f;
-        canvas!.AddChild(node);
-        node.LocalScale = new Vector2(scale);
-        node.Position = at;
-        return node;
+        var text = ScorePopup.Take(canvas!, at, Global.Singleton.langManager.GetTranslation(key), size, Color.White);
+        text.Node.LocalScale = new Vector2(scale);
+        return text.Node;
     }
 }

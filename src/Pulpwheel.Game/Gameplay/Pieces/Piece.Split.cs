@@ -1,5 +1,5 @@
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Gameplay.Fruit;
+using Pulpwheel.Game.Foundation.Pools;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
 namespace Pulpwheel.Game.Gameplay.Pieces;
@@ -17,24 +17,24 @@ public sealed partial class Piece
         }
         if (!cut.IsBoss())
             return;
-        var table = Global.Singleton.configManager.fruitConfigs;
-        var pieceConfig = FruitFactory.ByTemplateName(table, cut.GetBossCreateFruitName());
         for (var i = 0; i < cut.BossSubFruitCount; i++)
         {
             var slot = GetAvailableSecond();
-            if (slot is null || pieceConfig is null)
+            if (slot is null)
             {
                 // Fewer free slots than pieces: the boss splits into what fits, and counts only those.
                 cut.BossSubFruitCount = i;
                 return;
             }
-            var node = Node.AddChild(FruitFactory.Create(App, pieceConfig));
+            var node = Node.AddChild(FieldTemplates.Spawn(cut.GetBossCreateFruitName(), PREFAB_TYPE.FRUIT));
             node.Position = cut.Node.Position;
             var piece = node.Get<FruitPart>();
+            // A piece from the pool may have been cut before: it comes back whole, then waits, uncuttable, to land.
+            piece.ResetFruit();
+            piece.SecondCreateReset();
             piece.removeLock = true;
             piece.SetCircleColliderEnable(false);
             piece.piece = this;
-            piece.SecondCreateReset();
             piece.MoveToPosition(slot.Node);
             fruits.Add(piece);
         }

@@ -39,7 +39,9 @@ public static class PigBankLayout
             .Hidden();
 
         var widgetAmount = AmountRow(44, "DefeatAmount", out var defeatText).At(36, 0);
-        var widget = Ui.Image(Art.Sprite(Art.CounterPill), 300, 96, "PigBankWidget")
+        // On the defeat screen the widget opens the pop-up, so the bank can be emptied there too.
+        var widget = Ui.Button(Art.Sprite(Art.CounterPill), () => bank.OnClickMainBtn(), "PigBankWidget")
+            .Size(300, 96)
             .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(36, 4), widgetAmount)
             .Hidden();
 

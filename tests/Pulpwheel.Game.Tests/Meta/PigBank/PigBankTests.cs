@@ -105,15 +105,17 @@ public sealed class PigBankTests
     }
 
     [Fact]
-    public void A_bank_switched_off_listens_to_nothing_and_is_never_filled()
+    public void A_bank_switched_off_listens_to_nothing()
     {
-        using var game = Playthrough.Start().Wait(0.5);
+        using var game = SignInGame.Start();
+        var before = Saved;
         var node = PigBankLayout.Build();
         node.Get<UIPigBank>().enable = false;
         game.App.Scenes.Active.Add(node);
         game.Frames(1);
         EventManager.TriggerEvent(EVENT_TYPE.OnJuiceGet, 1);
 
-        Assert.Equal(-1, Saved);
+        // Only the game's own bank counted the glass.
+        Assert.Equal(before + UIPigBank.DiamondsPerGlass, Saved);
     }
 }
