@@ -60,7 +60,7 @@ public sealed partial class UISIngInMenu : Component
         }
     }
 
-    protected override void OnDisabled() => Hub.goldObj?.SetActive(true);
+    protected override void OnDisabled() => Hub.goldObj?.SetActive(false);
 
     protected override void Update()
     {

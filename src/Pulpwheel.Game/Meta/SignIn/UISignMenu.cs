@@ -63,6 +63,8 @@ public sealed partial class UISignMenu : Component
 
     protected override void OnEnabled()
     {
+        // The counters show what the claims pay into; the screen shown next brings its own.
+        Hub.goldObj?.SetActive(true);
         SetTime();
         UpdateSignWeaponConf();
         AwardInit();
@@ -90,6 +92,7 @@ public sealed partial class UISignMenu : Component
     {
         signDelay.Kill();
         getCoinEffect.SetActive(false);
+        Hub.goldObj?.SetActive(false);
         // Copies still on their way would otherwise finish their flight the next time the calendar opens.
         foreach (var copy in _flying)
         {
