@@ -32,6 +32,7 @@ public static class Gallery
         ),
         .. MenuShots.All,
         .. WheelShots,
+        .. SignInShots.All,
     ];
 
     /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>

@@ -7,6 +7,8 @@ using Pulpwheel.Game.Meta.Menus.ActivityGuide;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
+using Pulpwheel.Game.Meta.PigBank;
+using Pulpwheel.Game.Meta.SignIn;
 
 namespace Pulpwheel.Game.Meta.Menus;
 
@@ -37,6 +39,8 @@ public static class MenuPanels
                     SettingsLayout.Build().Hidden(),
                     PrivacyPolicyPanel.Build().Hidden(),
                     ActivityGuideLayout.Build().Hidden(),
+                    .. SignInPanels.Build(),
+                    PigBankLayout.Build(),
                 ],
                 backgrounds,
                 static () => Global.Singleton.settings.Notch,
