@@ -127,13 +127,14 @@ public static class WeaponShopPanel
             .At(0, -644)
             .With(explainIcon);
         explain.Get<UiText>().BestFit = true;
-        var levels = Ui.Text("", 40, Color.White, Palette.Ink, 8, "LevelWeaponDesc")
-            .Rect(Anchor.Top, 860, 60)
-            .At(0, -660);
+        // A weapon not owned yet has no name on show: its row tells the levels to go or the videos to watch.
+        var levels = Ui.Text("", 52, Color.White, Palette.Ink, 10, "LevelWeaponDesc")
+            .Rect(Anchor.Top, 900, 84)
+            .At(0, -560);
         var view = GameButton
             .Button(ButtonRole.Video, "0/0", null, Art.Sprite(Art.Video), 320, 110, "ViedButton")
             .Rect(Anchor.Top, 320, 110)
-            .At(0, -670);
+            .At(0, -540);
         menu.showWeaponFrame = frame;
         menu.showWeaponImage = image;
         menu.WeaponNameText = name.Get<UiText>();
