@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Pulpwheel.Desktop.Audio;
 using Pulpwheel.Desktop.Cli;
 using Pulpwheel.Desktop.Host;
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Desktop.Text;
 using Pulpwheel.Engine;
@@ -122,7 +123,7 @@ public static unsafe class DesktopProgram
         using var glyphs = new SkiaGlyphSource(content, app.Log);
         app.Graphics.Glyphs = glyphs;
         using var analytics = new AnalyticsFile(folder.AnalyticsPath);
-        GameScenes.Start(app, settings, analytics);
+        GameScenes.Start(app, settings, new DesktopPlatform(app, settings, analytics));
         app.Log.Info(
             $"Ready in {started.ElapsedMilliseconds} ms: {SDL_GetCurrentVideoDriver()} video, {renderer.Name} "
                 + $"renderer, {window.PixelWidth}x{window.PixelHeight} pixels, {app.Graphics.Sprites.Count} sprites, "

@@ -16,8 +16,22 @@ public static class Gallery
     public static readonly (string Code, string SystemLanguage)[] Languages = [("en", "en-GB"), ("cn", "zh-CN")];
 
     /// <summary>Every screen and state, in the order a player meets them.</summary>
-    public static IReadOnlyList<Shot> Shots { get; } = [new("start", static g => g.Wait(1)), .. WeaponShopShots];
-
+    public static IReadOnlyList<Shot> Shots { get; } =
+    [
+        new("start", static g => g.Wait(1)),
+        // The desktop's rewarded video, a second into its countdown.
+        new(
+            "rewarded-break",
+            static g =>
+            {
+                g.Wait(1);
+                Global.Singleton.adManager.ShowRewardedAd("sp-10");
+                g.Frames(70);
+            }
+        ),
+        .. WeaponShopShots,
+    ];
+    
     // The weapon shop: its pages, a lottery from the tap to the prize, and the hint when money is short.
     private static Shot[] WeaponShopShots =>
         [

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Desktop.Text;
 using Pulpwheel.Engine;
@@ -249,7 +250,7 @@ public sealed class Playthrough : IDisposable
             }
         );
         app.Graphics.Glyphs = _glyphs;
-        GameScenes.Start(app, _options.Settings, Analytics);
+        GameScenes.Start(app, _options.Settings, new DesktopPlatform(app, _options.Settings, Analytics));
         App = app;
         for (var i = 0; i < 120 && app.Scenes.Active.Name != GameScenes.GameName; i++)
             Step();

@@ -36,9 +36,11 @@ public static class FixtureTables
         {"coin": [10,100,300,1000], "diamond": [5,50], "coin_get": [1000], "diamond_get": [5,20,60]}
         """;
 
+    // Just as many tasks of each difficulty as a day draws, so a fresh game always holds all five.
     public const string DailyTask = """
-        {"id": [1,2,3], "type": [1,2,1], "difficulty": [1,1,2], "target": [3,5,1], "coin": [10,20,30],
-         "diamond": [0,0,1], "score": [10,10,20], "desc": ["","",""], "isShowPop": [1,0,1]}
+        {"id": [1,2,3,4,5], "type": [1,2,1,3,4], "difficulty": [1,1,2,2,3], "target": [3,5,1,2,1],
+         "coin": [10,20,30,30,50], "diamond": [0,0,1,1,2], "score": [10,10,20,20,30], "desc": ["","","","",""],
+         "isShowPop": [1,0,1,1,1]}
         """;
 
     public const string Lang = """
@@ -66,8 +68,8 @@ public static class FixtureTables
             ["economics_analyse"] = EconomicsAnalyse,
             ["level_weapon"] = """{"level": [5,12], "weaponId": [2,3]}""",
             ["daily_task"] = DailyTask,
-            ["daily_task_box"] = """{"id": [1], "weaponId": [3], "medalsId": [0], "score": [40], "desc": [""]}""",
-            ["permanent_task_box"] = """{"id": [1], "coin": [100], "diamond": [5], "score": [50]}""",
+            ["daily_task_box"] = """{"id": [0], "weaponId": [3], "medalsId": [0], "score": [40], "desc": [""]}""",
+            ["permanent_task_box"] = """{"id": [0], "coin": [100], "diamond": [5], "score": [50]}""",
             ["lang"] = Lang,
         };
 

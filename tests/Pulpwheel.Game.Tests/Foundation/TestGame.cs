@@ -5,6 +5,8 @@ using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Platform.Sdk;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Foundation;
 
@@ -51,6 +53,11 @@ public sealed class TestGame
 
     public RecordedAnalytics Analytics { get; } = new();
 
+    /// <summary>The native side the platform component talks to, unless the test handed in another.</summary>
+    public RecordingHost Host { get; } = new();
+
+    public PlatformComponent Platform => GameEntry.Platform!;
+
     public Global Global => Global.Singleton;
 
     /// <summary>The app and its bus, without the managers: for tests of the core alone.</summary>
@@ -58,7 +65,8 @@ public sealed class TestGame
         Action<Dictionary<string, string>>? tables = null,
         MemoryPreferences? prefs = null,
         DateTimeOffset? now = null,
-        IPreferenceStore? store = null
+        IPreferenceStore? store = null,
+        Func<GameApp, PlatformInterface>? host = null
     )
     {
         Global.ForgetPreviousGame();
@@ -81,7 +89,9 @@ public sealed class TestGame
         );
         var root = app.Scenes.Persistent.Add(new Node("ClientApp"));
         root.AddComponent<EventManager>();
-        return new TestGame(app, clock, used);
+        var game = new TestGame(app, clock, used);
+        app.Scenes.Persistent.Add(GameEntry.Create(host?.Invoke(app) ?? game.Host));
+        return game;
     }
 
     /// <summary>A game whose managers are built, as after start-up.</summary>
@@ -90,10 +100,11 @@ public sealed class TestGame
         MemoryPreferences? prefs = null,
         DateTimeOffset? now = null,
         GameSettings? settings = null,
-        IPreferenceStore? store = null
+        IPreferenceStore? store = null,
+        Func<GameApp, PlatformInterface>? host = null
     )
     {
-        var game = Bare(tables, prefs, now, store);
+        var game = Bare(tables, prefs, now, store, host);
         Global.Singleton.Init(game.App, settings ?? new GameSettings(), game.Analytics);
         return game;
     }

@@ -2,7 +2,8 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Gameplay;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -14,16 +15,19 @@ public static class GameScenes
     public const string SplashName = "Splash";
     public const string GameName = "Game";
 
-    /// <summary>Defines both scenes and loads the splash: the start of a run.</summary>
-    public static void Start(GameApp app, GameSettings settings, IAnalyticsSink analytics)
+    /// <summary>
+    /// Defines both scenes and loads the splash: the start of a run. <paramref name="host"/> stands where a
+    /// phone's native side would: ads, analytics, remote configuration.
+    /// </summary>
+    public static void Start(GameApp app, GameSettings settings, PlatformInterface host)
     {
         Global.ForgetPreviousGame();
-        app.Scenes.Define(SplashIndex, SplashName, scene => BuildSplash(scene, settings, analytics));
+        app.Scenes.Define(SplashIndex, SplashName, scene => BuildSplash(scene, settings, host));
         app.Scenes.Define(GameIndex, GameName, BuildGame);
         app.Scenes.Load(SplashIndex);
     }
 
-    private static IEnumerator<object?>? BuildSplash(Scene scene, GameSettings settings, IAnalyticsSink analytics)
+    private static IEnumerator<object?>? BuildSplash(Scene scene, GameSettings settings, PlatformInterface host)
     {
         var sprites = scene.App.Graphics.Sprites;
         scene.Add(MainCamera());
@@ -36,8 +40,11 @@ public static class GameScenes
         splash.AddChild(Picture("LoadingRing", sprites.TryGet("loading_ring"), sortingOrder: 2)).LocalPosition =
             new Vector2(0, -4.5f);
         splash.AddComponent<SplashScene>();
+        // The platform is published before the start-up object builds the managers, which use it at once.
+        var entry = scene.Add(GameEntry.Create(host));
+        scene.App.Scenes.KeepAcrossLoads(entry);
         var start = scene.Add(new Node("ClientApp"));
-        var client = new ClientApp { Settings = settings, Analytics = analytics };
+        var client = new ClientApp { Settings = settings, Analytics = GameEntry.Platform! };
         start.AddComponent(client);
         return null;
     }
@@ -51,6 +58,7 @@ public static class GameScenes
         );
         scene.Add(camera);
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
+        GameField.Build(scene);
         return null;
     }
 

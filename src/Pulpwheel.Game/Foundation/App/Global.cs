@@ -8,8 +8,13 @@ using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Meta.Achievements;
+using Pulpwheel.Game.Meta.Tasks;
+using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
+using Pulpwheel.Game.Platform.Update;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -24,15 +29,24 @@ public sealed class Global : TSingleton<Global>
 
     public ConfigManager configManager = null!;
     public SaveManager saveManager = null!;
+    public AchievementCollector achievementCollector = null!;
+    public DailyTaskCollector dailyTaskCollector = null!;
     public LangManager langManager = null!;
     public AudioManager audioManager = null!;
     public AnalyticsService analyticsService = null!;
     public SocialAndStats socialAndStats = null!;
+    public AnotherAdManager adManager = null!;
+
+    /// <summary>The level loop of the mode being played: the one switched on last.</summary>
+    public GameManager? gameManager;
 
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
     public GameSettings settings = new();
     public GameTime time = null!;
+
+    /// <summary>Seconds since 1970 UTC from the last world-clock check.</summary>
+    public long utcTime;
     public bool isInited;
     public int version;
 
@@ -44,7 +58,10 @@ public sealed class Global : TSingleton<Global>
 
     private Global() => version = 5;
 
-    /// <summary>Builds the managers, in the order their dependencies need: the save before the tables.</summary>
+    /// <summary>
+    /// Builds the managers, in the order their dependencies need: the save before the tables, and both before
+    /// the collectors that count into the save from the tables.
+    /// </summary>
     public void Init(GameApp app, GameSettings settings, IAnalyticsSink analytics, IHaptics? haptics = null)
     {
         settings.Validate();
@@ -59,15 +76,29 @@ public sealed class Global : TSingleton<Global>
         socialAndStats = new SocialAndStats(app, time, analyticsService, () => saveManager);
         saveManager = new SaveManager(app, time, settings.SaveKey, analyticsService, () => configManager);
         configManager = new ConfigManager(app, saveManager);
+        achievementCollector = new AchievementCollector(saveManager, configManager);
         langManager = new LangManager(app, settings.SystemLanguage);
         PrefabPoolManager.Singleton.Init();
         AudioAgentTemplate.Register(app.Templates);
         NoticeView.Register(app.Templates);
-        audioManager = new AudioManager(app, configManager.audioConfig, saveManager, haptics ?? NoHaptics.Instance);
+        var platform =
+            GameEntry.Platform
+            ?? throw new InvalidOperationException("The platform entry must be in place before the managers.");
+        // Pulses go to the platform, whose host buzzes or, on a desktop, drops them.
+        audioManager = new AudioManager(app, configManager.audioConfig, saveManager, haptics ?? platform);
+        adManager = new AnotherAdManager(platform, langManager, ShowNotice, app.Tweens);
+        dailyTaskCollector = new DailyTaskCollector(saveManager, configManager);
+        // What the platform sent while the managers were built (the remote configuration) lands now, before
+        // the game scene is made.
+        platform.DeliverPending();
     }
 
     /// <summary>A short notice near the middle of the screen that rises in and sinks away.</summary>
     public void ShowNotice(string text) => NoticeView.Show(this, text);
+
+    /// <summary>A routine that checks the time against a world clock at <paramref name="address"/>.</summary>
+    public System.Collections.IEnumerator GetUtcTime(Uri? address, Action? callback) =>
+        UtcTimeCheck.Run(this, address, callback);
 
     public int GetTimeDay() => time.GetTimeDay();
 
@@ -93,5 +124,6 @@ public sealed class Global : TSingleton<Global>
         PrefabPoolManager.ForgetPreviousGame();
         CommonAnimations.ForgetPreviousGame();
         UIPanelSwitch.instan = null;
+        GameEntry.ResetForNewGame();
     }
 }

@@ -6,7 +6,8 @@ namespace Pulpwheel.Game.Platform.Sdk;
 /// <summary>A record exchanged with the platform as JSON; fields are matched by member name.</summary>
 public class ZephModelBase
 {
-    internal static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    /// <summary>How every platform record is read and written: fields by member name.</summary>
+    public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
     [JsonInclude]
     protected int m_Id;

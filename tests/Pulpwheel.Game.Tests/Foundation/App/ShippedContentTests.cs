@@ -3,6 +3,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Foundation.App;
 
@@ -31,6 +32,7 @@ public sealed class ShippedContentTests
             }
         );
         app.Scenes.Persistent.Add(new Engine.Scenes.Node("ClientApp")).AddComponent<EventManager>();
+        RecordingHost.Attach(app);
         Global.Singleton.Init(app, new GameSettings(), new RecordedAnalytics());
 
         var tables = Global.Singleton.configManager;

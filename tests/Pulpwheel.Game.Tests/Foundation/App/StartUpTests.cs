@@ -4,6 +4,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Foundation.App;
 
@@ -37,7 +38,7 @@ public sealed class StartUpTests
     {
         var app = NewApp(new Vector2(1080, 2340));
         var starts = 0;
-        GameScenes.Start(app, new GameSettings(), new RecordedAnalytics());
+        GameScenes.Start(app, new GameSettings(), new RecordingHost());
         Assert.Equal(GameScenes.SplashName, app.Scenes.Active.Name);
         Assert.Equal(11.7f, app.Graphics.MainCamera!.OrthographicSize, 3);
         Assert.False(Global.Singleton.isInited);

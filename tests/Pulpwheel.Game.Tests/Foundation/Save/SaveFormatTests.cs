@@ -60,7 +60,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void A_first_start_gets_a_fresh_record_and_stores_nothing_yet()
+    public void A_first_start_gets_a_fresh_record_stored_with_the_days_tasks()
     {
         var game = TestGame.Start();
         var data = game.Global.saveManager.playerData;
@@ -73,7 +73,8 @@ public sealed class SaveFormatTests
         Assert.Equal((20260310, 0), (data.lastplayday, data.playday));
         Assert.Equal(("", ""), (data.playername, data.signWeaponConf));
         Assert.Null(data.last_signin_date);
-        Assert.False(game.Prefs.HasKey("save"));
+        // Loading alone stores nothing; the first write is the draw of the day's tasks at start-up.
+        Assert.Contains("\"dailyTasks\":[\"", StoredSaves.Stored(game.Prefs));
         Assert.Equal(0, game.App.Log.ErrorCount);
     }
 
@@ -89,7 +90,7 @@ public sealed class SaveFormatTests
 
         Assert.Equal((40, 1, 1), (data.coin.GetValue(), data.level.GetValue(), data.weaponequiped.GetValue()));
         Assert.Equal([1], data.weapons);
-        Assert.Empty(data.dailyTasks);
+        Assert.Equal([1, 2, 3, 4, 5], data.dailyTasks.Keys.Order()); // repaired empty, then the day's tasks drawn
         Assert.Empty(data.coinAnalyse);
         Assert.Equal(1772841600000, data.create_date);
         Assert.Equal("", data.signWeaponConf);

@@ -106,10 +106,11 @@ public sealed class SaveOperationsTests
     {
         var (game, save) = Start();
         var unlocks = game.Listen(EVENT_TYPE.OnUnlockWeapon);
+        var stored = game.Prefs.GetString("save");
 
         save.SetWeaponUnlock(1, "shop");
         Assert.Empty(unlocks);
-        Assert.False(game.Prefs.HasKey("save"));
+        Assert.Equal(stored, game.Prefs.GetString("save"));
 
         save.SetWeaponUnlock(3, "lottery");
         Assert.Equal([3], unlocks);
@@ -127,6 +128,7 @@ public sealed class SaveOperationsTests
     {
         var (game, save) = Start();
         save.playerData.dailyTasks[1] = 1; // target 3
+        save.playerData.dailyTasks.Remove(3);
         var order = new List<string>();
         EventManager.StartListening(EVENT_TYPE.OnFinshedOneTask, _ => order.Add("finished"));
         EventManager.StartListening(EVENT_TYPE.OnRefreshTaskPro, id => order.Add("progress " + id));

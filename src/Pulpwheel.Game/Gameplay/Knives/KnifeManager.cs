@@ -1,0 +1,162 @@
+using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Gameplay.Loop;
+
+namespace Pulpwheel.Game.Gameplay.Knives;
+
+/// <summary>The weapon supply: one weapon waits at the bottom, a tap throws it, and the next follows shortly.</summary>
+public class KnifeManager
+{
+    /// <summary>The ready weapon slides to its place this long before it starts to bob.</summary>
+    public const float MoveInTime = 0.2f;
+
+    // The weapon waiting and the one in flight.
+    private const int KnifePoolSize = 2;
+
+    /// <summary>Where the weapon stands under the main menu.</summary>
+    public static readonly System.Numerics.Vector2 MenuPlace = new(0, -1.6f);
+
+    public Knife? currentKnife;
+    public List<Knife> flyingKnifies = [];
+    public GameManager gameManager = null!;
+    public int CurrentShot;
+    private readonly Action<object?> _onStartGame;
+    private readonly Action<object?> _onExitToMenu;
+
+    public KnifeManager()
+    {
+        _onStartGame = OnStartGame;
+        _onExitToMenu = OnExitToMenu;
+    }
+
+    public void Init(GameManager gm)
+    {
+        gameManager = gm;
+        InitWeapon();
+        EventManager.StartListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
+        EventManager.StartListening(EVENT_TYPE.OnGameStart, _onStartGame);
+    }
+
+    public void OnRemove()
+    {
+        EventManager.StopListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
+        EventManager.StopListening(EVENT_TYPE.OnGameStart, _onStartGame);
+        if (currentKnife is not null)
+            ClearKnifies();
+    }
+
+    /// <summary>Back on the main menu, the equipped weapon stands in the middle of it.</summary>
+    public void OnExitToMenu(object? _) => CreateStartScreenKnife();
+
+    public virtual void CreateStartScreenKnife()
+    {
+        if (currentKnife is null)
+            currentKnife = SpawnKnife();
+        else
+            currentKnife.Reset(true);
+        currentKnife.Node.Position = MenuPlace;
+    }
+
+    /// <summary>A new weapon was equipped (in the shop, under the menu): it replaces the one shown; weapons in flight fly on.</summary>
+    public virtual void ChangeWeapon()
+    {
+        // The weapon shown is of the old kind and has no pool to go back to.
+        currentKnife?.Node.Destroy();
+        currentKnife = null;
+        InitWeapon();
+        CreateStartScreenKnife();
+    }
+
+    public void OnStartGame(object? _)
+    {
+        CurrentShot = 0;
+        gameManager.SkillShot = -1;
+    }
+
+    /// <summary>The pools follow the equipped weapon: only its own are kept, with one to spare.</summary>
+    public virtual void InitWeapon()
+    {
+        var pools = PrefabPoolManager.Singleton;
+        pools.ClearPool(PREFAB_TYPE.KNIFE);
+        pools.InitPool(GetKnifePrefabName(), PREFAB_TYPE.KNIFE, KnifePoolSize);
+    }
+
+    /// <summary>The equipped weapon's picture and template name.</summary>
+    public virtual string GetKnifePrefabName()
+    {
+        var global = Global.Singleton;
+        return global.configManager.weaponConfigs.TryGetValue(global.saveManager.GetWeaponEquiped(), out var w)
+            ? w.image
+            : "dao_1";
+    }
+
+    public Knife SpawnKnife()
+    {
+        var node = FieldTemplates.Spawn(GetKnifePrefabName(), PREFAB_TYPE.KNIFE);
+        gameManager.knifeRoot.AddChild(node);
+        var knife = node.Get<Knife>();
+        knife.Reset(true);
+        return knife;
+    }
+
+    /// <summary>One tap's throw.</summary>
+    public void OnClick()
+    {
+        if (currentKnife is not { ready: true } knife)
+            return;
+        knife.Shot = CurrentShot;
+        knife.ResetPos();
+        knife.Go(0);
+        flyingKnifies.Add(knife);
+        currentKnife = null;
+        var run = gameManager.RunId;
+        var delay = (float)Global.Singleton.configManager.gameConfig.knife_create_delay.value;
+        gameManager.App.Tweens.Delay(delay, () => CreateKnife(false, false, run)).SetOwner(gameManager.Node);
+        Global.Singleton.socialAndStats.OnShot();
+        CurrentShot++;
+    }
+
+    /// <summary>A new ready weapon; a delayed one is skipped once play has stopped or another run has begun.</summary>
+    public void CreateKnife(bool force, bool move, int run = -1)
+    {
+        if (!force && (gameManager.gameStatus != GAME_STATUS.START || (run >= 0 && run != gameManager.RunId)))
+            return;
+        if (currentKnife is null)
+            currentKnife = SpawnKnife();
+        else
+            currentKnife.Reset(true);
+        var knife = currentKnife;
+        if (move)
+            knife.Node.MoveTo(knife.startPos, MoveInTime).OnComplete(() => KnifeIdleAnimation.PlayIdleAnimation(knife));
+        else
+            KnifeIdleAnimation.PlayIdleAnimation(knife);
+    }
+
+    public void OnGameFinishPiece()
+    {
+        currentKnife?.Disappear();
+        currentKnife = null;
+        CreateKnife(false, false);
+    }
+
+    /// <summary>Takes every weapon off the field. A weapon still in flight ends its shot first, so it still counts.</summary>
+    public void ClearKnifies()
+    {
+        if (currentKnife is not null)
+        {
+            flyingKnifies.Remove(currentKnife);
+            currentKnife.Disappear();
+            currentKnife = null;
+        }
+        foreach (var knife in flyingKnifies.ToArray())
+        {
+            knife.EndShot();
+            knife.Disappear();
+        }
+        flyingKnifies.Clear();
+    }
+
+    public void OnKnifeReachEnd(Knife knife) => flyingKnifies.Remove(knife);
+}
