@@ -31,7 +31,7 @@ public static class Gallery
         ),
         .. WeaponShopShots,
     ];
-    
+
     // The weapon shop: its pages, a lottery from the tap to the prize, and the hint when money is short.
     private static Shot[] WeaponShopShots =>
         [

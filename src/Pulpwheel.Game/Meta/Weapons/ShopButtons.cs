@@ -19,7 +19,8 @@ public static class ShopButtons
     private const float VideoWidth = 400f;
     private const float Height = 170f;
     private const float PriceIcon = 60f;
-    private const int DiamondVideoReward = 5;
+    private const float PipSize = 22f;
+    private const float PipGap = 34f;
 
     public static Node[] Build(UIWeaponMenuButtonEvent buttons, out Node container)
     {
@@ -47,7 +48,11 @@ public static class ShopButtons
                 UIWeaponMenu.PriceOf(page),
                 diamonds
             );
-            var video = VideoButton(diamonds ? DiamondVideoReward : coinsPerVideo, diamonds);
+            var video = VideoButton(
+                diamonds ? UIWeaponMenuButtonEvent.DiamondsPerVideo : coinsPerVideo,
+                diamonds,
+                diamonds ? buttons.GainDiamond : buttons.GainCoin
+            );
             group.With(buy.At(-(1000 - BuyWidth) / 2 + 20, 0), video.At((1000 - VideoWidth) / 2 - 20, 0));
         }
         return groups;
@@ -77,12 +82,12 @@ public static class ShopButtons
         return button;
     }
 
-    private static Node VideoButton(int reward, bool diamonds)
+    private static Node VideoButton(int reward, bool diamonds, Action onClick)
     {
         var button = GameButton.Button(
             ButtonRole.Video,
             "",
-            null,
+            onClick,
             Art.Sprite(Art.Video),
             VideoWidth,
             Height,
@@ -90,7 +95,28 @@ public static class ShopButtons
         );
         var label = button.Child(GameButton.LabelName);
         label.Get<UiText>().Text = "+" + reward.ToString(CultureInfo.InvariantCulture);
-        label.Stretch(130, 20, 110, 14);
+        label.Stretch(130, 44, 110, 10);
+        // Three pips count the videos watched; the fourth pays three times, as its badge says.
+        for (var i = 1; i <= UIWeaponMenuButtonEvent.NormalVideosBeforeTriple; i++)
+            button.With(
+                Ui.Image(Art.Sprite("ui_dot_page_off"), PipSize, PipSize, "count" + i)
+                    .Rect(Anchor.Bottom)
+                    .Pivot(0.5f, 0.5f)
+                    .At((i - 2) * PipGap, 26)
+                    .With(
+                        Ui.Image(Art.Sprite("ui_dot_page_on"), PipSize, PipSize, "active")
+                            .Tint(Color.Hex("#ffe04a"))
+                            .Hidden()
+                    )
+            );
+        button.With(
+            Ui.Image(Art.Sprite(Art.ButtonPink), 120, 64, "tripple")
+                .Rect(Anchor.TopLeft)
+                .Pivot(0.5f, 0.5f)
+                .At(40, -6)
+                .With(Ui.Text("x3", 40, Color.White, Palette.PinkEdge, 8).Stretch(8, 6, 8, 4))
+                .Hidden()
+        );
         button.With(
             Ui.Image(Art.Sprite(diamonds ? Art.Gem : Art.Coin), 72, 72, "Currency")
                 .Rect(Anchor.Right)

@@ -13,7 +13,7 @@ namespace Pulpwheel.Game.Meta.Weapons;
 /// short. A lottery is settled at the tap: the prize is drawn, owned and paid for in the same moment, and the
 /// reels only show it. Leaving or closing the game at any point of the show costs nothing more and loses nothing.
 /// </summary>
-public sealed class UIWeaponMenuButtonEvent : Component
+public sealed partial class UIWeaponMenuButtonEvent : Component
 {
     public UIWeaponMenu menu = null!;
     public WeaponLotteryPanel weaponLotteryObj = null!;
@@ -26,6 +26,8 @@ public sealed class UIWeaponMenuButtonEvent : Component
 
     protected override void OnEnabled()
     {
+        AdWeaponRewardTimes.Clear();
+        RewardTimes = 0;
         for (var i = 0; i < UIWeaponScrollView.LotteryPages; i++)
             CloseButton(i, menu.HasPrize(i));
     }

@@ -105,6 +105,19 @@ public sealed class UIWeaponScrollView : Component
         }
     }
 
+    /// <summary>The pips of the current lottery page's video button: videos watched towards the triple one.</summary>
+    public void RefreshVideoCount()
+    {
+        if (time >= LotteryPages)
+            return;
+        var data = Global.Singleton.saveManager.playerData;
+        var counter = (time == LotteryPages - 1 ? data.videoDiamond : data.videoCoin).GetValue();
+        var video = BtnList[time].Child("ADAwardButton");
+        for (var i = 1; i <= UIWeaponMenuButtonEvent.NormalVideosBeforeTriple; i++)
+            video.Child("count" + i + "/active").SetActive(i <= counter);
+        video.Child("tripple").SetActive(counter >= UIWeaponMenuButtonEvent.NormalVideosBeforeTriple);
+    }
+
     private void ApplyPending()
     {
         var index = _pending;
@@ -129,6 +142,7 @@ public sealed class UIWeaponScrollView : Component
         BtnList[time].SetActive(true);
         images[time].Color = Color.White;
         TypeNameCut();
+        RefreshVideoCount();
         App.Tweens.Kill(this);
         App.Tweens.Delay(StayTime, Stayed).SetId(this).SetOwner(Node);
     }

@@ -132,7 +132,7 @@ public static class WeaponShopPanel
             .Rect(Anchor.Top, 900, 84)
             .At(0, -560);
         var view = GameButton
-            .Button(ButtonRole.Video, "0/0", null, Art.Sprite(Art.Video), 320, 110, "ViedButton")
+            .Button(ButtonRole.Video, "0/0", menu.wbe.ViedButtonEvent, Art.Sprite(Art.Video), 320, 110, "ViedButton")
             .Rect(Anchor.Top, 320, 110)
             .At(0, -540);
         menu.showWeaponFrame = frame;

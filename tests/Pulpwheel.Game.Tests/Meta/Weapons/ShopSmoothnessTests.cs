@@ -40,7 +40,9 @@ public sealed class ShopSmoothnessTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"opening {open.Elapsed.TotalMilliseconds:0.0} ms, slowest of {frames} frames {slowest:0.00} ms");
+        output.WriteLine(
+            $"opening {open.Elapsed.TotalMilliseconds:0.0} ms, slowest of {frames} frames {slowest:0.00} ms"
+        );
         Assert.True(slowest < HitchMs, $"a frame took {slowest:0.0} ms");
     }
 }
