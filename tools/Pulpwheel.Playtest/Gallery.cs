@@ -90,7 +90,9 @@ public static class Gallery
         foreach (var id in owned ?? [])
             if (!save.weapons.Contains(id))
                 save.weapons.Add(id);
-        game.App.Scenes.Active.Add(PanelHub.Build([WeaponShopPanel.Build()], []));
+        // The menus' own background covers the playing field, as under every panel of the hub.
+        var background = game.App.Graphics.Sprites.TryGet("scene_bg_menus");
+        game.App.Scenes.Active.Add(PanelHub.Build([WeaponShopPanel.Build()], [background]));
         game.Frames(1);
         UIPanelSwitch.instan!.OpenMenu(UITool.MainMenuPanel, UITool.WeaponBarMenuPanel);
         return game.Frames(2);

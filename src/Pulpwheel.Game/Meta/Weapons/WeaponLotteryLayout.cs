@@ -48,7 +48,10 @@ public static class WeaponLotteryLayout
         var goBack = GameButton
             .Button(ButtonRole.Navigation, "btn_back", panel.CloseBtnEvent, null, 420, 170, "GoBackButton")
             .At(230, -520);
-        var result = Ui.Panel("GetWeaponImage").With(reveal, equip, goBack).Hidden();
+        var headline = Ui.Image(Art.Sprite(Art.RibbonTitle), 760, 170, "Headline")
+            .At(0, 700)
+            .With(GameButton.Text("shop_new_weapon", 58, Palette.PinkEdge).Stretch(120, 46, 120, 26));
+        var result = Ui.Panel("GetWeaponImage").With(headline, reveal, equip, goBack).Hidden();
 
         var node = Ui.Panel("WeaponLotteryPanel").With(Ui.Backdrop(Palette.Backdrop), turnPanel, result).Hidden();
         panel.turnPanel = turnPanel;
