@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Platform.Ads;
 
 namespace Pulpwheel.Game.Meta.Weapons;
 
@@ -21,6 +22,7 @@ public sealed partial class UIWeaponMenu
         showWeaponImage.Node.Parent!.UiRect().AnchoredPosition = PreviewRest;
         CommonAnimations.UpAndDownAnimation(showWeaponImage.Node.Parent!);
         CommonAnimations.BubbleAnimation(viewBtn);
+        Global.Singleton.adManager.ShowBanner(AnotherAdManager.NativeBanner, "b-01");
         EventManager.TriggerEvent(EVENT_TYPE.OnOpenWeaponPanel, null);
         EventManager.StartListening(EVENT_TYPE.OnRefreshWeaponPage, OnRefreshWeaponPage);
     }
@@ -31,6 +33,7 @@ public sealed partial class UIWeaponMenu
         CommonAnimations.CancelAnimation(showWeaponImage.Node.Parent!);
         CommonAnimations.CancelAnimation(viewBtn);
         EventManager.StopListening(EVENT_TYPE.OnRefreshWeaponPage, OnRefreshWeaponPage);
+        Global.Singleton.adManager.ShowBanner(AnotherAdManager.BottomBanner, "bn-01");
     }
 
     public void OpenWeaponMenu()

@@ -28,6 +28,7 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     {
         AdWeaponRewardTimes.Clear();
         RewardTimes = 0;
+        UIPanelSwitch.instan?.goldObj?.SetActive(true);
         for (var i = 0; i < UIWeaponScrollView.LotteryPages; i++)
             CloseButton(i, menu.HasPrize(i));
     }
@@ -37,6 +38,7 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     {
         if (weaponLotteryObj.Node.ActiveSelf)
             weaponLotteryObj.Node.SetActive(false);
+        UIPanelSwitch.instan?.goldObj?.SetActive(false);
     }
 
     public void GetWeapon250() => Buy(WEAPON_CATALOG.NORMAL, "weapon_randomget_click");

@@ -105,6 +105,8 @@ public sealed class WeaponLotteryPanel : Component
 
     private void Close()
     {
+        // The interstitial is asked for after this frame, once the machine has gone from the screen.
+        App.Tweens.Delay(0f, () => Global.Singleton.adManager.ShowInterstitialAd("cp-05")).SetOwner(shop.Node);
         Reset();
         Node.SetActive(false);
         shop.CloseButton(_pageIndex, shop.menu.HasPrize(_pageIndex));

@@ -119,4 +119,20 @@ public sealed class ShopPagesTests
         Assert.Null(game.TryFind("ExplainText"));
         Assert.Null(game.TryFind("LevelWeaponDesc"));
     }
+
+    [Fact]
+    public void A_weapon_won_elsewhere_restyles_its_cell_as_owned_and_new()
+    {
+        using var game = Playthrough.Start();
+        Gallery.OpenShop(game, coins: 0, owned: [20], equipped: 20);
+        var bg = game.Find("21").Child("Bg").Get<UiImage>();
+        Assert.Equal(WeaponShopColors.WeaponBg(2, active: false), bg.Color);
+
+        Pulpwheel.Game.Foundation.App.Global.Singleton.saveManager.SetWeaponUnlock(21, "wheel");
+        game.Frames(1);
+
+        Assert.Equal(WeaponShopColors.WeaponBg(2, active: true), bg.Color);
+        Assert.True(game.Find("21").Child("NewImage").ActiveSelf);
+        Assert.Contains(21, game.Save.newEquipWeapons);
+    }
 }
