@@ -68,7 +68,10 @@ public static class Gallery
         ];
 
     private static readonly Vector2 PageRight = new(0.8f, 0.4f);
-    private static readonly Vector2 PageMiddle = new(0.55f, 0.4f);
+
+    // Pages held 170 canvas units along (the first of the eight steps only starts the drag): the columns cut
+    // by the strip's edges still show their middles.
+    private static readonly Vector2 PageMiddle = new(0.8f - 178f / 1080f, 0.4f);
     private static readonly Vector2 PageLeft = new(0.2f, 0.4f);
 
     /// <summary>Puts the shop on the game's canvas and opens it, with a balance and weapons owned besides the first.</summary>

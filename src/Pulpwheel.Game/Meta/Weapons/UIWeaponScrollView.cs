@@ -22,11 +22,8 @@ public sealed class UIWeaponScrollView : Component
     /// <summary>After the shop opens, when the layout has settled, the hidden cells are shrunk.</summary>
     public const float FirstCullDelay = 0.8f;
 
-    /// <summary>
-    /// A cell whose middle is this far (as a share of the strip's width) beyond either side still counts as in
-    /// view; none, so that every cell drawn can also be tapped.
-    /// </summary>
-    public const float CullMargin = 0f;
+    /// <summary>Half a cell's width: a cell is drawn while any part of it is inside the strip.</summary>
+    public const float CullMargin = WeaponCell.Size / 2;
 
     public static readonly Color DotOff = Color.White.WithAlpha(0.3f);
 
@@ -93,7 +90,7 @@ public sealed class UIWeaponScrollView : Component
         var view = scrollRect.Rect;
         var left = view.WorldPoint(new Vector2(0, 0.5f)).X;
         var right = view.WorldPoint(new Vector2(1, 0.5f)).X;
-        var margin = (right - left) * CullMargin;
+        var margin = CullMargin * (right - left) / WeaponShopPanel.PageWidth;
         foreach (var page in scrollRect.Content!.Node.Children)
         {
             foreach (var cell in page.Children)
