@@ -45,7 +45,7 @@ public sealed partial class UIWeaponMenu
         if (save.playerData.newEquipWeapons.Count > 0)
             SwitchNewWeaponPanel();
         else if (!IsMeetLotteryConditionsery())
-            SwitchWeaponPanel(OrderOf(Tables, save.GetWeaponEquiped() is var id && GetWC(id) is { } w ? w.type : 1));
+            SwitchWeaponPanel(OrderOf(Tables, GetWC(save.GetWeaponEquiped())?.type ?? (int)WEAPON_CATALOG.NORMAL));
         else if (CanPay(WEAPON_CATALOG.LEGEND))
             SwitchWeaponPanel(OrderOf(Tables, (int)WEAPON_CATALOG.LEGEND));
         else if (CanPay(WEAPON_CATALOG.RARE))
