@@ -1,6 +1,9 @@
 using System.Numerics;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Playtest;
@@ -29,7 +32,9 @@ public static class Gallery
                 g.Frames(70);
             }
         ),
+        .. MenuShots.All,
         .. WeaponShopShots,
+        .. WheelShots,
     ];
 
     // The weapon shop: its pages, a lottery from the tap to the prize, and the hint when money is short.
@@ -74,7 +79,10 @@ public static class Gallery
     private static readonly Vector2 PageMiddle = new(0.8f - 178f / 1080f, 0.4f);
     private static readonly Vector2 PageLeft = new(0.2f, 0.4f);
 
-    /// <summary>Puts the shop on the game's canvas and opens it, with a balance and weapons owned besides the first.</summary>
+    /// <summary>
+    /// Opens the shop from the main menu's weapons button, in a game started again on a save with this balance and
+    /// these weapons owned besides the first.
+    /// </summary>
     public static Playthrough OpenShop(
         Playthrough game,
         int coins,
@@ -93,12 +101,8 @@ public static class Gallery
         foreach (var id in owned ?? [])
             if (!save.weapons.Contains(id))
                 save.weapons.Add(id);
-        // The menus' own background covers the playing field, as under every panel of the hub.
-        var background = game.App.Graphics.Sprites.TryGet("scene_bg_menus");
-        game.App.Scenes.Active.Add(PanelHub.Build([WeaponShopPanel.Build()], [background]));
-        game.Frames(1);
-        UIPanelSwitch.instan!.OpenMenu(UITool.MainMenuPanel, UITool.WeaponBarMenuPanel);
-        return game.Frames(2);
+        Global.Singleton.saveManager.SaveData();
+        return game.Restart().Wait(1).Tap("WeaponButton").Frames(2);
     }
 
     /// <summary>A finger that has dragged and is still down: the pages mid-move.</summary>
@@ -134,5 +138,88 @@ public static class Gallery
             }
         }
         return problems;
+    }
+
+    // The prize wheels: every state of both, reached through the spin buttons. A watched video is its success
+    // answer, and the weapon results are made likely by weighting the weapon sector in memory.
+    private static Shot[] WheelShots =>
+        [
+            new("wheel-daily-free", static g => Wheel(g, UITool.DailyLotteryMenuPanel).Wait(0.5)),
+            new("wheel-daily-countdown", static g => Wheel(g, UITool.DailyLotteryMenuPanel, free: false).Wait(1.5)),
+            new("wheel-daily-spinning", static g => Wheel(g, UITool.DailyLotteryMenuPanel).Tap("SpinButton").Wait(1.5)),
+            new(
+                "wheel-daily-prize",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0).Tap("SpinButton").Wait(4.2)
+            ),
+            new(
+                "wheel-daily-three",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0).Tap("SpinButton").Wait(6)
+            ),
+            new(
+                "wheel-daily-second",
+                static g => SecondSpin(Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0)).Wait(2)
+            ),
+            new(
+                "wheel-daily-weapon",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 1000).Tap("SpinButton").Wait(5.5)
+            ),
+            new("wheel-juice-intro", static g => Wheel(g, UITool.JuiceLotteryMenuPanel).Wait(2.3)),
+            new("wheel-juice-ready", static g => Wheel(g, UITool.JuiceLotteryMenuPanel).Wait(4.5)),
+            new(
+                "wheel-juice-three",
+                static g => Wheel(g, UITool.JuiceLotteryMenuPanel, weapon: 0).Wait(4.5).Tap("SpinButton").Wait(6)
+            ),
+            new(
+                "wheel-juice-weapon",
+                static g => Wheel(g, UITool.JuiceLotteryMenuPanel, weapon: 1000).Wait(4.5).Tap("SpinButton").Wait(5.5)
+            ),
+            new("wheel-juice-all-owned", static g => Wheel(g, UITool.JuiceLotteryMenuPanel, ownAll: true).Wait(4.5)),
+        ];
+
+    /// <summary>Puts the panel hub with both wheels on the game scene and opens one, as the menus do.</summary>
+    private static Playthrough Wheel(
+        Playthrough g,
+        string panel,
+        bool free = true,
+        int? weapon = null,
+        bool ownAll = false
+    )
+    {
+        var save = Global.Singleton.saveManager;
+        save.playerData.last_freeLottery = free
+            ? 0
+            : SaveManager.ToTimeSpanSecond(Global.Singleton.time.UtcNow.AddHours(-5.5));
+        save.playerData.juices.AddRange([1, 3, 5, 2]);
+        if (ownAll)
+            save.playerData.weapons.AddRange(save.GetLockWeaponByType(4));
+        if (weapon is { } w)
+        {
+            foreach (var row in Global.Singleton.configManager.dailyLotteryConfigs.Values.Where(r => r.type == 3))
+                row.four_weight = w;
+            foreach (var row in Global.Singleton.configManager.juiceLotteryConfigs.Values.Where(r => r.type == 3))
+                (row.four_weight, row.three_weight) = (w, w);
+        }
+        g.App.Scenes.Active.Add(
+            PanelHub.Build(
+                [
+                    Ui.Panel(UITool.MainMenuPanel).Hidden(),
+                    Ui.Panel(UITool.GameMenuPanel).Hidden(),
+                    .. LotteryPanels.Build(),
+                ],
+                // The menus' background, as the game's hub shows it behind its screens.
+                [g.App.Graphics.Sprites.TryGet("scene_bg_menus")]
+            )
+        );
+        g.Frames(2);
+        UIPanelSwitch.instan!.OpenMenu(UITool.MainMenuPanel, panel);
+        return g.Frames(1);
+    }
+
+    private static Playthrough SecondSpin(Playthrough g)
+    {
+        return g.Tap("SpinButton")
+            .Wait(6)
+            .Tap("SpinButtonThree")
+            .Wait(Pulpwheel.Game.Platform.Ads.RewardedBreak.BreakSeconds + 0.2);
     }
 }

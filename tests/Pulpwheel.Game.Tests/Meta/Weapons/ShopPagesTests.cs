@@ -135,4 +135,17 @@ public sealed class ShopPagesTests
         Assert.True(game.Find("21").Child("NewImage").ActiveSelf);
         Assert.Contains(21, game.Save.newEquipWeapons);
     }
+
+    [Fact]
+    public void Back_returns_to_the_main_menu_that_opened_the_shop()
+    {
+        using var game = Playthrough.Start();
+        Gallery.OpenShop(game, coins: 0);
+
+        game.Tap("BackButton").Wait(0.5);
+
+        var hub = Pulpwheel.Game.Foundation.UI.UIPanelSwitch.instan!;
+        Assert.True(hub.IsShown(Pulpwheel.Game.Foundation.UI.UITool.MainMenuPanel));
+        Assert.False(hub.IsShown(Pulpwheel.Game.Foundation.UI.UITool.WeaponBarMenuPanel));
+    }
 }
