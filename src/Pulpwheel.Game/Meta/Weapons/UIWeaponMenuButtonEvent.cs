@@ -15,6 +15,9 @@ namespace Pulpwheel.Game.Meta.Weapons;
 /// </summary>
 public sealed partial class UIWeaponMenuButtonEvent : Component
 {
+    /// <summary>The hub's background that the menus share.</summary>
+    public const int MenuBackground = 0;
+
     public UIWeaponMenu menu = null!;
     public WeaponLotteryPanel weaponLotteryObj = null!;
     public SlidingHint NotSufficientFundsHint = null!;
@@ -28,7 +31,12 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     {
         AdWeaponRewardTimes.Clear();
         RewardTimes = 0;
-        UIPanelSwitch.instan?.goldObj?.SetActive(true);
+        if (UIPanelSwitch.instan is { } hub)
+        {
+            hub.goldObj?.SetActive(true);
+            // The menus' sky, wherever the shop is opened from: over a level it hides the playing field.
+            hub.SetBg(MenuBackground);
+        }
         for (var i = 0; i < UIWeaponScrollView.LotteryPages; i++)
             CloseButton(i, menu.HasPrize(i));
     }

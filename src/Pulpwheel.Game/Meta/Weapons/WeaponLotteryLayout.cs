@@ -15,6 +15,7 @@ public static class WeaponLotteryLayout
     public const float ReelHeight = 368f;
     public const float ReelGap = 24f;
     public const float PictureSize = 150f;
+    public const float LightSize = 150f;
 
     /// <summary>The lights blink through the first three colours and rest on the last once their reel stops.</summary>
     public static readonly Color[] LightColors =
@@ -81,7 +82,9 @@ public static class WeaponLotteryLayout
             window.With(picture);
             reel.images.Add(picture.Get<UiImage>());
         }
-        var light = Ui.Image(Art.Sprite("fx_glow"), 90, 90, "Light").Tint(LightColors[0]).At(0, ReelHeight / 2 + 60);
+        var light = Ui.Image(Art.Sprite("fx_glow"), LightSize, LightSize, "Light")
+            .Tint(LightColors[0])
+            .At(0, ReelHeight / 2 + 60);
         reel.light = light.Get<UiImage>();
         var node = Ui.Box("Reel" + number, ReelWidth, ReelHeight).With(window, light);
         node.AddComponent(reel);
