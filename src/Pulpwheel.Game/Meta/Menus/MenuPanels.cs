@@ -3,12 +3,14 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
 using Pulpwheel.Game.Meta.PigBank;
 using Pulpwheel.Game.Meta.SignIn;
+using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Game.Meta.Menus;
 
@@ -41,6 +43,8 @@ public static class MenuPanels
                     ActivityGuideLayout.Build().Hidden(),
                     .. SignInPanels.Build(),
                     PigBankLayout.Build(),
+                    WeaponShopPanel.Build(),
+                    .. LotteryPanels.Build(),
                 ],
                 backgrounds,
                 static () => Global.Singleton.settings.Notch,
