@@ -4,11 +4,15 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Achievements.Screens;
+using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
+using Pulpwheel.Game.Meta.PigBank;
+using Pulpwheel.Game.Meta.SignIn;
 using Pulpwheel.Game.Meta.Tasks.Screens;
+using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Game.Meta.Menus;
 
@@ -39,6 +43,10 @@ public static class MenuPanels
                     SettingsLayout.Build().Hidden(),
                     PrivacyPolicyPanel.Build().Hidden(),
                     ActivityGuideLayout.Build().Hidden(),
+                    .. SignInPanels.Build(),
+                    PigBankLayout.Build(),
+                    WeaponShopPanel.Build(),
+                    .. LotteryPanels.Build(),
                     .. TaskScreens.Build(),
                     .. AchievementScreens.Build(),
                     TaskPopPanel.Build(),
