@@ -26,6 +26,7 @@ public static class Gallery
                 g.Frames(70);
             }
         ),
+        .. MenuShots.All,
     ];
 
     /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>

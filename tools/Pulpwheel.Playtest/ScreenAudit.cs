@@ -48,11 +48,22 @@ public static class ScreenAudit
             var at = game.ViewportOf(node);
             var inside = at.X is >= 0 and <= 1 && at.Y is >= 0 and <= 1;
             var hit = inside ? game.App.Ui.Raycast(at) : null;
-            if (inside && (hit is null || (hit != node && !hit.IsDescendantOf(node))))
+            if (inside && (hit is null || (hit != node && !hit.IsDescendantOf(node))) && !UnderPopup(hit, node))
                 problems.Add($"'{node.PathName}' shows but a tap on it lands on '{hit?.PathName ?? "nothing"}'.");
         }
         foreach (var child in node.Children)
             Walk(child, game, problems);
+    }
+
+    /// <summary>Whether the tap lands on a pop-up that dims the screen under it: the button is covered on purpose.</summary>
+    private static bool UnderPopup(Node? hit, Node button)
+    {
+        for (var n = hit; n is not null; n = n.Parent)
+        {
+            if (n.Children.Any(c => c.Name == "Backdrop" && c.ActiveSelf) && !button.IsDescendantOf(n))
+                return true;
+        }
+        return false;
     }
 
     private static bool Visible(Node node)

@@ -2,8 +2,10 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Pieces;
+using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Playtest;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
@@ -32,6 +34,9 @@ public sealed class FieldPlay : IDisposable
     /// <summary>Starts the saved level, as the in-level screen does when it opens, and waits for play.</summary>
     public FieldPlay StartLevel()
     {
+        // The in-level screen takes over from the main menu once the menu has settled and announced itself.
+        Game.Wait(UIMainMenuButtonEvent.SettleDelay + 0.05f);
+        UIPanelSwitch.instan?.CloseMenu(UITool.MainMenuPanel);
         EventManager.TriggerEvent(EVENT_TYPE.OnGameStart, null);
         return Wait(GameManager.StartDelay + 0.1f);
     }

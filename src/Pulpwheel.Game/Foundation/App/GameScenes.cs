@@ -3,6 +3,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Gameplay;
+using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Foundation.App;
@@ -59,6 +60,7 @@ public static class GameScenes
         scene.Add(camera);
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         GameField.Build(scene);
+        MenuPanels.AddTo(scene);
         return null;
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Pulpwheel.Game.Meta.Menus.RateUs;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -37,6 +38,9 @@ public sealed record GameSettings
 
     /// <summary>Whether a rewarded video can be shown.</summary>
     public bool VideoAvailable { get; init; } = true;
+
+    /// <summary>Opens addresses in the system's own programs (the store page); none where the host has no such thing.</summary>
+    public ISystemOpener? Opener { get; init; }
 
     /// <summary>Whether the platform reports a screen with a notch.</summary>
     public bool Notch { get; init; }

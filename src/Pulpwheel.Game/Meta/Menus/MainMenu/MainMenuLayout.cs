@@ -1,0 +1,186 @@
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Meta.Menus.RateUs;
+
+namespace Pulpwheel.Game.Meta.Menus.MainMenu;
+
+/// <summary>
+/// The main menu as it stands: the logo on top, round buttons down both sides, the equipped weapon in the middle
+/// over "Tap to play", and the Weapons and Challenge buttons on the counter.
+/// </summary>
+public static class MainMenuLayout
+{
+    private const float SideX = 400f;
+    private const float RowTop = 300f;
+    private const float RowStep = 225f;
+    private const float WeaponSize = 520f;
+    private const float CounterButtonY = -800f;
+    private const float CounterButtonX = 255f;
+    private const float CounterButtonWidth = 440f;
+    private const float CountdownSize = 36f;
+
+    public static Node Build()
+    {
+        var menu = new UIMainMenuButtonEvent();
+        var logo = Ui.Image(Art.Sprite("scene_logo"), 740, 500, "logo").At(0, 620);
+        logo.Get<UiImage>().PreserveAspect = true;
+        var start = GameButton.Text("main_tap_to_play", 84, Palette.Ink).Size(600, 120).At(0, -480);
+        var weapon = Ui.Image(null, WeaponSize, WeaponSize, "WeaponImage").At(0, -100);
+        weapon.Get<UiImage>().PreserveAspect = true;
+
+        var left = Column(
+            -SideX,
+            SideButton.Build(
+                "SignButton",
+                "main_sign_in",
+                Icons.Calendar,
+                menu.SignButtonClickEvent,
+                ButtonRole.Navigation,
+                out _
+            ),
+            SideButton.Build(
+                "PresentButton",
+                "main_gift",
+                Icons.Gift,
+                menu.PresentButtonClickEvent,
+                ButtonRole.Special,
+                out _
+            ),
+            SideButton.Build(
+                "DailyLottery2",
+                "main_free_spin",
+                Icons.Wheel,
+                menu.FreeLotteryButtonEvent,
+                ButtonRole.Main,
+                out var spin
+            ),
+            SideButton.Build("TryButton", "btn_try", Icons.Knife, menu.TryButtonClickEvent, ButtonRole.Video, out _)
+        );
+        var right = Column(
+            SideX,
+            SideButton.Build(
+                "AchievementButton",
+                "main_medals",
+                Icons.Medal,
+                menu.AchievementButtonClickEvent,
+                ButtonRole.Navigation,
+                out var medals
+            ),
+            SideButton.Build(
+                "DailyTaskButton",
+                "main_tasks",
+                Icons.Tasks,
+                menu.DailyTaskClickEvent,
+                ButtonRole.Navigation,
+                out _
+            ),
+            SideButton.Build(
+                "PermanentTaskButton",
+                "main_goals",
+                Icons.Goals,
+                menu.PermanentTaskClickEvent,
+                ButtonRole.Navigation,
+                out _
+            ),
+            SideButton.Build("VideoGoldButton", "", Art.Coin, menu.OnAdGold, ButtonRole.Video, out var video)
+        );
+        var countdown = Ui.Text("00:00:00", CountdownSize, Color.White, Palette.Ink, 7, "Text")
+            .Rect(Anchor.Bottom, 220, 56)
+            .At(0, 0);
+        var spinItem = left.Child("DailyLottery2Item").With(countdown);
+        var (coins, marks) = VideoCoins(video);
+
+        var weapons = GameButton
+            .Button(
+                ButtonRole.Main,
+                "main_weapons",
+                menu.WeaponButtonClickEvent,
+                Art.Sprite(Icons.Knife),
+                CounterButtonWidth,
+                name: "WeaponButton"
+            )
+            .At(-CounterButtonX, CounterButtonY);
+        var challenge = GameButton
+            .Button(
+                ButtonRole.Special,
+                "main_challenge",
+                null,
+                Art.Sprite(Icons.Trophy),
+                CounterButtonWidth,
+                name: "ChallengeButton"
+            )
+            .At(CounterButtonX, CounterButtonY);
+        var juiceTip = JuiceTip(out var juiceText);
+        var rateUs = RateUsLayout.Build(out var rate).Hidden();
+
+        var panel = Ui.Panel(UITool.MainMenuPanel)
+            .With(
+                new Node("Panel").Stretch().With(logo, start),
+                weapon,
+                left,
+                right,
+                juiceTip,
+                new Node("ClickButtonPlane").Stretch().With(weapons),
+                challenge,
+                rateUs
+            );
+        menu.logoAnimation = logo;
+        menu.startText = start.Get<UiText>();
+        menu.breatingAc = new Curve(new Keyframe(0, 0), new Keyframe(0.5f, 0.6f), new Keyframe(1, 1));
+        menu.freeLotteryCDText = countdown.Get<UiText>();
+        menu.freeLotteryLabel = spinItem.Child(SideButton.LabelName);
+        menu.freeLotteryDotImage = spin.Child(GameButton.NewsDotName);
+        menu.WeaponDotObj = weapons.Child(GameButton.NewsDotName);
+        menu.AchiNewObj = medals.Child(GameButton.NewsDotName);
+        menu.VideoGoldText = coins;
+        menu.VideoGoldButtonMark = marks;
+        menu.tryButton = left.Child("TryButtonItem");
+        menu.dailyTaskButton = right.Child("DailyTaskButtonItem");
+        menu.juiceTipNum = juiceText;
+        menu.weaponImage = weapon.Get<UiImage>();
+        menu.rateUs = rate;
+        panel.AddComponent(menu);
+        return panel;
+    }
+
+    /// <summary>A column of side buttons from the top row down; a hidden button leaves no gap.</summary>
+    private static Node Column(float x, params Node[] items)
+    {
+        var column = new Node(x < 0 ? "LeftButtons" : "RightButtons")
+            .Rect(Anchor.Center, SideButton.Width, RowStep * items.Length)
+            .At(x, RowTop + SideButton.Height / 2 - RowStep * items.Length / 2);
+        column.Stack(RowStep - SideButton.Height).ChildAlignment = Align.Top;
+        return column.With(items);
+    }
+
+    /// <summary>The video button's amount and its three marks of videos watched in the cycle.</summary>
+    private static (UiText Amount, Node?[] Marks) VideoCoins(Node button)
+    {
+        var amount = Ui.Text("+50", SideButton.LabelSize, Color.White, Palette.Ink, 8, "Text").Size(220, 56).At(0, -78);
+        var progress = new Node("Progress").Rect(Anchor.Center, 90, 20).At(0, -44);
+        progress.Stack(8, vertical: false);
+        var marks = new Node?[UIMainMenuButtonEvent.VideosBeforeBonus];
+        for (var i = 0; i < marks.Length; i++)
+        {
+            var mark = Ui.Image(Art.Sprite(Art.NewsDot), 24, 24, "ReachMark").Tint(Color.Hex("#7dff8a")).Hidden();
+            progress.With(
+                Ui.Image(Art.Sprite(Art.NewsDot), 24, 24, "Step" + i).Tint(Palette.Plate).With(mark.Stretch())
+            );
+            marks[i] = mark;
+        }
+        button.With(new Node("DesNode").Stretch().With(amount, progress));
+        return (amount.Get<UiText>(), marks);
+    }
+
+    private static Node JuiceTip(out UiText number)
+    {
+        var icon = Ui.Image(Art.Sprite(Icons.Juice), 64, 64, "Icon").Rect(Anchor.Left).At(44, 0);
+        icon.Get<UiImage>().PreserveAspect = true;
+        var text = Ui.Text("1/4", 40, Color.White, Palette.Ink, 7, "Text").Stretch(84, 0, 18, 0).Keep(out number);
+        return Ui.Image(Art.Sprite(Art.CounterPill), 190, 68, "JuiceTip").At(0, -580).With(text, icon);
+    }
+}

@@ -1,0 +1,50 @@
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Game.Meta.Menus.Privacy;
+using Pulpwheel.Game.Meta.Menus.Settings;
+
+namespace Pulpwheel.Game.Meta.Menus;
+
+/// <summary>The canvas of the normal game with the menus' panels: the main menu shown, settings and privacy hidden.</summary>
+public static class MenuPanels
+{
+    public const string MenuBackground = "scene_bg_menus";
+    public const string EventBackground = "scene_bg_pitch";
+
+    /// <summary>
+    /// Has the game scene make its menus when it starts: they read the managers, which exist only by then.
+    /// </summary>
+    public static void AddTo(Scene scene) => scene.Add(new Node("Menus")).AddComponent<Maker>();
+
+    /// <summary>The canvas with the hub, the level bar and the menus, added to the scene.</summary>
+    public static Node Build(Scene scene)
+    {
+        var main = MainMenuLayout.Build();
+        var bar = LevelBar.Build(out var levelText);
+        main.Get<UIMainMenuButtonEvent>().levelText = levelText;
+        var sprites = scene.App.Graphics.Sprites;
+        // While a level plays the background is the world's own, behind the rings.
+        Sprite?[] backgrounds = [sprites.TryGet(MenuBackground), null, sprites.TryGet(EventBackground)];
+        return scene.Add(
+            PanelHub.Build(
+                [main, SettingsLayout.Build().Hidden(), PrivacyPolicyPanel.Build().Hidden()],
+                backgrounds,
+                static () => Global.Singleton.settings.Notch,
+                bar
+            )
+        );
+    }
+
+    private sealed class Maker : Component
+    {
+        protected override void OnCreated()
+        {
+            Build(Node.Scene!);
+            Node.Destroy();
+        }
+    }
+}
