@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
@@ -31,7 +32,12 @@ public static class MenuPanels
         Sprite?[] backgrounds = [sprites.TryGet(MenuBackground), null, sprites.TryGet(EventBackground)];
         return scene.Add(
             PanelHub.Build(
-                [main, SettingsLayout.Build().Hidden(), PrivacyPolicyPanel.Build().Hidden()],
+                [
+                    main,
+                    GameMenuLayout.Build().Hidden(),
+                    SettingsLayout.Build().Hidden(),
+                    PrivacyPolicyPanel.Build().Hidden(),
+                ],
                 backgrounds,
                 static () => Global.Singleton.settings.Notch,
                 bar
