@@ -4,6 +4,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
@@ -35,6 +36,8 @@ public static class MenuPanels
                 [
                     main,
                     GameMenuLayout.Build().Hidden(),
+                    ContinueLayout.BuildPlain().Hidden(),
+                    ContinueLayout.BuildTrial().Hidden(),
                     SettingsLayout.Build().Hidden(),
                     PrivacyPolicyPanel.Build().Hidden(),
                 ],
