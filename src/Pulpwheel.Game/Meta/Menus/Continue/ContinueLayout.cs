@@ -72,6 +72,7 @@ public static class ContinueLayout
         var refusal = Ui.Button(null, refuse, UIContinuedLifeTryMenuButtonEvent.RefusalName)
             .Size(460, 100)
             .Tagged(UIPanelSwitch.ButtonTag)
+            .Tint(Color.Clear)
             .With(GameButton.Text("btn_no_thanks", 48, Palette.Ink).Stretch())
             .Rect(Anchor.Bottom, 460, 100)
             .At(0, -140);

@@ -38,7 +38,7 @@ public sealed class UIContinuedLifeMenuButtonEvent : Component
 
     private static Global G => Global.Singleton;
 
-    protected override void OnCreated() => continueButton = Node.Find("ContinueButton");
+    protected override void OnCreated() => continueButton = Node.FindDeep("ContinueButton");
 
     protected override void OnEnabled()
     {

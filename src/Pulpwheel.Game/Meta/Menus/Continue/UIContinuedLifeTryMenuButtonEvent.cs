@@ -31,8 +31,8 @@ public sealed class UIContinuedLifeTryMenuButtonEvent : Component
 
     protected override void OnCreated()
     {
-        noThankBut = Node.Find(RefusalName);
-        var image = Node.Find(WeaponImageName);
+        noThankBut = Node.FindDeep(RefusalName);
+        var image = Node.FindDeep(WeaponImageName);
         weapon = image?.Get<UiImage>();
         if (image is not null)
             CommonAnimations.UpAndDownAnimation(image);
@@ -43,7 +43,11 @@ public sealed class UIContinuedLifeTryMenuButtonEvent : Component
         _answered = false;
         weaponId = WeaponTrial.Draw(App.Random);
         if (weapon is not null)
-            weapon.Sprite = ResourceHelper.LoadWeaponSprite(weaponId, 2);
+        {
+            // The large picture reads best at this size.
+            weapon.Sprite = weaponId > 0 ? ResourceHelper.LoadWeaponSprite(weaponId, 1) : null;
+            weapon.Color = weapon.Sprite is null ? Engine.Graphics.Color.Clear : Engine.Graphics.Color.White;
+        }
         if (noThankBut is { } refusal)
         {
             var button = refusal.Get<UiButton>();
