@@ -26,6 +26,8 @@ public static class GameMenuLayout
     private const float BarHeight = 34f;
     private const float PauseWidth = 820f;
     private const float TryIconSize = 120f;
+    private const float ButtonWidth = 340f;
+    private const float ButtonHeight = 150f;
 
     public static Node Build()
     {
@@ -59,7 +61,7 @@ public static class GameMenuLayout
 
     private static Node PausePanel(UIGameMenu menu)
     {
-        var title = GameButton.Text("pause_title", 64, Palette.Ink, "Title").Size(600, 80).Rect(Anchor.Top).At(0, -70);
+        var title = GameButton.Text("pause_title", 64, Palette.Ink, "Title").Size(600, 80).Rect(Anchor.Top).At(0, -60);
         var tryIcon = Ui.Image(null, TryIconSize, TryIconSize, "WeaponIcon").At(130, 0);
         tryIcon.Get<UiImage>().PreserveAspect = true;
         var tryRow = new Node(TryRowName)
@@ -68,17 +70,18 @@ public static class GameMenuLayout
             .With(GameButton.Text("pause_trying", 44, Palette.Ink).Size(360, 60).At(-90, 0), tryIcon);
         var resume = GameButton.Button(ButtonRole.Main, "btn_resume", menu.ResumeBtnEvent, name: ResumeButtonName);
         var quit = GameButton.Button(ButtonRole.Navigation, "btn_quit", menu.QuitBtnEvent, name: QuitButtonName);
+        // The buttons hang from the plate's bottom edge, so they move down with it when the try-out row shows.
         var buttons = new Node("Buttons")
-            .Rect(Anchor.Bottom, PauseWidth, GameButton.Height)
-            .At(0, 150)
-            .With(resume.Size(360, GameButton.Height).At(-190, 0), quit.Size(360, GameButton.Height).At(190, 0));
+            .Rect(Anchor.Bottom, PauseWidth, ButtonHeight)
+            .At(0, 40 + ButtonHeight / 2)
+            .With(
+                resume.Size(ButtonWidth, ButtonHeight).At(-ButtonWidth / 2 - 20, 0),
+                quit.Size(ButtonWidth, ButtonHeight).At(ButtonWidth / 2 + 20, 0)
+            );
         var plate = Ui.Image(Art.Sprite(Art.Dialog), PauseWidth, UIGameMenu.PauseHeight, "Plate")
-            .Rect(Anchor.Bottom, PauseWidth, UIGameMenu.PauseHeight)
             .Blocking()
-            .With(title, tryRow);
-        var contents = new Node(UIGameMenu.PauseContentsName)
-            .Rect(Anchor.Center, PauseWidth, 700)
-            .With(plate.At(0, 230), buttons);
+            .With(title, tryRow, buttons);
+        var contents = new Node(UIGameMenu.PauseContentsName).Rect(Anchor.Center, PauseWidth, 500).With(plate);
         var icons = new Node(UIGameMenu.AdIconsName).Rect(Anchor.Center, 10, 10).At(0, -520);
         menu.pauseBG = plate.Get<UiImage>();
         menu.pauseWeaponTry = tryRow;

@@ -20,7 +20,7 @@ public static class ContinueLayout
     {
         var menu = new UIContinuedLifeMenuButtonEvent();
         var seconds = Ui.Text("7", CountdownSize, Color.White, Palette.Ink, 16, "CountdownText")
-            .Size(400, CountdownSize * 1.2f)
+            .Size(400, CountdownSize * 1.4f)
             .At(0, 130);
         var video = GameButton.Button(
             ButtonRole.Video,
