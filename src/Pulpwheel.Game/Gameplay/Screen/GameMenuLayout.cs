@@ -61,24 +61,33 @@ public static class GameMenuLayout
 
     private static Node PausePanel(UIGameMenu menu)
     {
-        var title = GameButton.Text("pause_title", 64, Palette.Ink, "Title").Size(600, 80).Rect(Anchor.Top).At(0, -60);
+        var title = GameButton
+            .Text("pause_title", 64, Palette.Ink, "Title")
+            .Size(600, 80)
+            .Rect(Anchor.Top)
+            .At(0, -UIGameMenu.PauseTitleBand / 2);
         var tryIcon = Ui.Image(null, TryIconSize, TryIconSize, "WeaponIcon").At(130, 0);
         tryIcon.Get<UiImage>().PreserveAspect = true;
         var tryRow = new Node(TryRowName)
             .Rect(Anchor.Top, 600, TryIconSize)
-            .At(0, -180)
+            .At(0, -UIGameMenu.PauseTitleBand - 90)
             .With(GameButton.Text("pause_trying", 44, Palette.Ink).Size(360, 60).At(-90, 0), tryIcon);
         var resume = GameButton.Button(ButtonRole.Main, "btn_resume", menu.ResumeBtnEvent, name: ResumeButtonName);
         var quit = GameButton.Button(ButtonRole.Navigation, "btn_quit", menu.QuitBtnEvent, name: QuitButtonName);
         // The buttons hang from the plate's bottom edge, so they move down with it when the try-out row shows.
         var buttons = new Node("Buttons")
             .Rect(Anchor.Bottom, PauseWidth, ButtonHeight)
-            .At(0, 40 + ButtonHeight / 2)
+            .At(0, 60 + ButtonHeight / 2)
             .With(
                 resume.Size(ButtonWidth, ButtonHeight).At(-ButtonWidth / 2 - 20, 0),
                 quit.Size(ButtonWidth, ButtonHeight).At(ButtonWidth / 2 + 20, 0)
             );
-        var plate = Ui.Image(Art.Sprite(Art.Dialog), PauseWidth, UIGameMenu.PauseHeight, "Plate")
+        var plate = Ui.Image(
+                Art.Sprite(Art.Dialog),
+                PauseWidth,
+                UIGameMenu.PauseTitleBand + UIGameMenu.PauseHeight,
+                "Plate"
+            )
             .Blocking()
             .With(title, tryRow, buttons);
         var contents = new Node(UIGameMenu.PauseContentsName).Rect(Anchor.Center, PauseWidth, 500).With(plate);

@@ -16,6 +16,9 @@ public sealed partial class UIGameMenu
     public const float PauseStartY = -1300f;
     public const float PauseHeight = 372f;
     public const float PauseHeightTrying = 450f;
+
+    /// <summary>The plate's title band, above the room the contents need.</summary>
+    public const float PauseTitleBand = 150f;
     public const string QuitInterstitial = "cp-01";
     public const string IconsPlace = "icons";
 
@@ -59,7 +62,7 @@ public sealed partial class UIGameMenu
         if (pauseBG is not null)
         {
             var rect = pauseBG.Rect;
-            rect.SizeDelta = new Vector2(rect.SizeDelta.X, trying ? PauseHeightTrying : PauseHeight);
+            rect.SizeDelta = new Vector2(rect.SizeDelta.X, PauseTitleBand + (trying ? PauseHeightTrying : PauseHeight));
         }
         pauseWeaponTry?.SetActive(trying);
         if (trying && puaseWeaponTryIcon is not null)
