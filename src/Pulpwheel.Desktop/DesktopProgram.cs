@@ -141,6 +141,8 @@ public static unsafe class DesktopProgram
         );
         host.FlushOnQuit.Add(preferences.Flush);
         host.Run();
+        if (app.FailureReason is { } reason)
+            return Refuse(stderr, reason);
         app.Log.Info("Stopped.");
         return 0;
     }

@@ -118,6 +118,9 @@ public sealed class GameApp
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game could not go on, when it stopped itself; the host reports it and exits with failure.</summary>
+    public string? FailureReason { get; private set; }
+
     /// <summary>Raised when a node is torn down, so that tweens, timers and bodies owned by it die with it.</summary>
     public event Action<Node>? NodeDestroyed;
 
@@ -174,6 +177,14 @@ public sealed class GameApp
             return;
         QuitRequested = true;
         Components.Broadcast(static c => c.OnQuit(), "OnQuit");
+    }
+
+    /// <summary>Stops the game because it cannot go on (a broken shipped table): logged, then quit.</summary>
+    public void Fail(string reason)
+    {
+        FailureReason ??= reason;
+        Log.Error(reason);
+        Quit();
     }
 
     /// <summary>Calls a component's callback; an exception is logged with its stack and the frame goes on.</summary>

@@ -1,4 +1,8 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Lottery;
 
 namespace Pulpwheel.Playtest;
 
@@ -27,6 +31,7 @@ public static class Gallery
             }
         ),
         .. MenuShots.All,
+        .. WheelShots,
         // A level: playing, a cut, the pause panel, and the continue offers after a miss.
         new("level-start", static g => StartLevel(g)),
         new("level-cut", static g => StartLevel(g).TapAt(Throw).Wait(0.35)),
@@ -85,5 +90,88 @@ public static class Gallery
             }
         }
         return problems;
+    }
+
+    // The prize wheels: every state of both, reached through the spin buttons. A watched video is its success
+    // answer, and the weapon results are made likely by weighting the weapon sector in memory.
+    private static Shot[] WheelShots =>
+        [
+            new("wheel-daily-free", static g => Wheel(g, UITool.DailyLotteryMenuPanel).Wait(0.5)),
+            new("wheel-daily-countdown", static g => Wheel(g, UITool.DailyLotteryMenuPanel, free: false).Wait(1.5)),
+            new("wheel-daily-spinning", static g => Wheel(g, UITool.DailyLotteryMenuPanel).Tap("SpinButton").Wait(1.5)),
+            new(
+                "wheel-daily-prize",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0).Tap("SpinButton").Wait(4.2)
+            ),
+            new(
+                "wheel-daily-three",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0).Tap("SpinButton").Wait(6)
+            ),
+            new(
+                "wheel-daily-second",
+                static g => SecondSpin(Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 0)).Wait(2)
+            ),
+            new(
+                "wheel-daily-weapon",
+                static g => Wheel(g, UITool.DailyLotteryMenuPanel, weapon: 1000).Tap("SpinButton").Wait(5.5)
+            ),
+            new("wheel-juice-intro", static g => Wheel(g, UITool.JuiceLotteryMenuPanel).Wait(2.3)),
+            new("wheel-juice-ready", static g => Wheel(g, UITool.JuiceLotteryMenuPanel).Wait(4.5)),
+            new(
+                "wheel-juice-three",
+                static g => Wheel(g, UITool.JuiceLotteryMenuPanel, weapon: 0).Wait(4.5).Tap("SpinButton").Wait(6)
+            ),
+            new(
+                "wheel-juice-weapon",
+                static g => Wheel(g, UITool.JuiceLotteryMenuPanel, weapon: 1000).Wait(4.5).Tap("SpinButton").Wait(5.5)
+            ),
+            new("wheel-juice-all-owned", static g => Wheel(g, UITool.JuiceLotteryMenuPanel, ownAll: true).Wait(4.5)),
+        ];
+
+    /// <summary>Puts the panel hub with both wheels on the game scene and opens one, as the menus do.</summary>
+    private static Playthrough Wheel(
+        Playthrough g,
+        string panel,
+        bool free = true,
+        int? weapon = null,
+        bool ownAll = false
+    )
+    {
+        var save = Global.Singleton.saveManager;
+        save.playerData.last_freeLottery = free
+            ? 0
+            : SaveManager.ToTimeSpanSecond(Global.Singleton.time.UtcNow.AddHours(-5.5));
+        save.playerData.juices.AddRange([1, 3, 5, 2]);
+        if (ownAll)
+            save.playerData.weapons.AddRange(save.GetLockWeaponByType(4));
+        if (weapon is { } w)
+        {
+            foreach (var row in Global.Singleton.configManager.dailyLotteryConfigs.Values.Where(r => r.type == 3))
+                row.four_weight = w;
+            foreach (var row in Global.Singleton.configManager.juiceLotteryConfigs.Values.Where(r => r.type == 3))
+                (row.four_weight, row.three_weight) = (w, w);
+        }
+        g.App.Scenes.Active.Add(
+            PanelHub.Build(
+                [
+                    Ui.Panel(UITool.MainMenuPanel).Hidden(),
+                    Ui.Panel(UITool.GameMenuPanel).Hidden(),
+                    .. LotteryPanels.Build(),
+                ],
+                // The menus' background, as the game's hub shows it behind its screens.
+                [g.App.Graphics.Sprites.TryGet("scene_bg_menus")]
+            )
+        );
+        g.Frames(2);
+        UIPanelSwitch.instan!.OpenMenu(UITool.MainMenuPanel, panel);
+        return g.Frames(1);
+    }
+
+    private static Playthrough SecondSpin(Playthrough g)
+    {
+        return g.Tap("SpinButton")
+            .Wait(6)
+            .Tap("SpinButtonThree")
+            .Wait(Pulpwheel.Game.Platform.Ads.RewardedBreak.BreakSeconds + 0.2);
     }
 }

@@ -1,5 +1,7 @@
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Menus.ActivityGuide;
 using Pulpwheel.Game.Meta.Menus.Settings;
 using static Pulpwheel.Playtest.Gallery;
 
@@ -32,6 +34,15 @@ public static class MenuShots
             }
         ),
         new("rate-us", static g => RateUs(g).Wait(1.5)),
+        // Nothing in the game opens the festival guide by itself; the shot shows it over the menu.
+        new(
+            "activity-guide",
+            static g =>
+            {
+                UIPanelSwitch.instan!.OpenMenu(UITool.MainMenuPanel, ActivityGuidePanel.PanelName);
+                g.Wait(0.5);
+            }
+        ),
         new("rate-us-chosen", static g => RateUs(g).Wait(3.2).Tap("Star3").Wait(0.3)),
     ];
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Pulpwheel.Desktop.Host;
 using Pulpwheel.Desktop.Text;
@@ -17,7 +18,9 @@ namespace Pulpwheel.Desktop.Rendering;
 /// <remarks>
 /// SDL's software triangles do not blend premultiplied colour: they copy it, transparent texels and all. On the
 /// software renderer textures and vertex colours are therefore handed over with straight alpha and blended
-/// the classic way, which on an opaque frame gives the same picture.
+/// the classic way, which on an opaque frame gives the same picture. That renderer also truncates positions and
+/// texture coordinates and drops very large triangles, so it is handed geometry made ready for it
+/// (<see cref="SoftwareGeometry"/>); a GPU renderer gets the engine's triangles as they are.
 /// </remarks>
 public sealed unsafe class SdlRenderer : IDisposable
 {
@@ -26,15 +29,16 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     private readonly SDL_Renderer* _renderer;
     private readonly TextureSet _textures;
-    private readonly bool _straight;
-    private Vertex[] _straightVertices = [];
+    private readonly SoftwareGeometry? _software;
+    private (int Start, int Count)[] _ranges = [];
 
     private SdlRenderer(SDL_Renderer* renderer)
     {
         _renderer = renderer;
         Name = SDL_GetRendererName(renderer) ?? "unknown";
-        _straight = IsSoftware;
-        _textures = new TextureSet(renderer, _straight);
+        if (IsSoftware)
+            _software = new SoftwareGeometry();
+        _textures = new TextureSet(renderer, straight: IsSoftware);
     }
 
     public string Name { get; }
@@ -99,39 +103,12 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (glyphs is not null)
             _textures.SyncGlyphPages(glyphs);
 
-        var vertices = list.Vertices;
-        var indices = list.Indices;
-        if (vertices.IsEmpty)
+        if (list.Vertices.IsEmpty)
             return;
-        var clip = PixelRect.None;
-        fixed (Vertex* v = vertices)
-        fixed (int* idx = indices)
-        {
-            // The engine's vertex is laid out exactly as SDL's: position, float colour, texture coordinate.
-            var sdlVertices = (SDL_Vertex*)v;
-            if (_straight)
-                sdlVertices = StraightCopy(vertices);
-            foreach (var batch in list.Batches)
-            {
-                var texture = _textures.For(batch.Texture);
-                // Nothing to sample, or clipped away entirely (a scroll view scrolled out of sight).
-                if (texture == null || batch.Clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
-                    continue;
-                if (batch.Clip != clip)
-                {
-                    clip = batch.Clip;
-                    SetClip(clip);
-                }
-                SDL_RenderGeometry(
-                    _renderer,
-                    texture,
-                    sdlVertices,
-                    vertices.Length,
-                    idx + batch.IndexStart,
-                    batch.IndexCount
-                );
-            }
-        }
+        if (_software is null)
+            DrawExact(list);
+        else
+            DrawOnSoftware(list, _software, new Vector2(box.Width, box.Height));
         SDL_SetRenderClipRect(_renderer, null);
     }
 
@@ -174,23 +151,87 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
     }
 
-    /// <summary>The frame's vertices with straight colour, in a buffer kept from frame to frame.</summary>
-    private SDL_Vertex* StraightCopy(ReadOnlySpan<Vertex> vertices)
+    /// <summary>A GPU renderer takes the engine's triangles as they are.</summary>
+    private void DrawExact(DrawList list)
     {
-        if (_straightVertices.Length < vertices.Length)
-            _straightVertices = GC.AllocateArray<Vertex>(
-                Math.Max(vertices.Length, _straightVertices.Length * 2),
-                pinned: true
-            );
-        for (var i = 0; i < vertices.Length; i++)
+        var vertices = list.Vertices;
+        var clip = PixelRect.None;
+        fixed (Vertex* v = vertices)
+        fixed (int* idx = list.Indices)
         {
-            var v = vertices[i];
-            var a = v.Color.W;
-            if (a > 0)
-                v.Color = new System.Numerics.Vector4(v.Color.X / a, v.Color.Y / a, v.Color.Z / a, a);
-            _straightVertices[i] = v;
+            // The engine's vertex is laid out exactly as SDL's: position, float colour, texture coordinate.
+            foreach (var batch in list.Batches)
+            {
+                var texture = Visible(batch);
+                if (texture == null)
+                    continue;
+                Clip(batch, ref clip);
+                SDL_RenderGeometry(
+                    _renderer,
+                    texture,
+                    (SDL_Vertex*)v,
+                    vertices.Length,
+                    idx + batch.IndexStart,
+                    batch.IndexCount
+                );
+            }
         }
-        return (SDL_Vertex*)Unsafe.AsPointer(ref _straightVertices[0]);
+    }
+
+    /// <summary>The software rasteriser gets geometry it can draw exactly (see <see cref="SoftwareGeometry"/>).</summary>
+    private void DrawOnSoftware(DrawList list, SoftwareGeometry geometry, Vector2 viewport)
+    {
+        var batches = list.Batches;
+        if (_ranges.Length < batches.Length)
+            _ranges = new (int, int)[Math.Max(batches.Length, _ranges.Length * 2)];
+        geometry.Begin(list.Vertices, viewport);
+        var indices = list.Indices;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var batch = batches[i];
+            var texture = Visible(batch);
+            if (texture == null)
+                continue;
+            float w,
+                h;
+            SDL_GetTextureSize(texture, &w, &h);
+            _ranges[i] = geometry.AddBatch(indices.Slice(batch.IndexStart, batch.IndexCount), (int)w, (int)h);
+        }
+        // Only now, as splitting may have moved the buffers.
+        var vertices = (SDL_Vertex*)geometry.Vertices;
+        var idx = geometry.Indices;
+        var clip = PixelRect.None;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var texture = Visible(batches[i]);
+            if (texture == null || _ranges[i].Count == 0)
+                continue;
+            Clip(batches[i], ref clip);
+            SDL_RenderGeometry(
+                _renderer,
+                texture,
+                vertices,
+                geometry.VertexCount,
+                idx + _ranges[i].Start,
+                _ranges[i].Count
+            );
+        }
+    }
+
+    /// <summary>The texture to draw a batch with, or null: nothing to sample, or clipped away entirely.</summary>
+    private SDL_Texture* Visible(in DrawBatch batch)
+    {
+        if (batch.Clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
+            return null;
+        return _textures.For(batch.Texture);
+    }
+
+    private void Clip(in DrawBatch batch, ref PixelRect current)
+    {
+        if (batch.Clip == current)
+            return;
+        current = batch.Clip;
+        SetClip(current);
     }
 
     private void SetClip(PixelRect clip)

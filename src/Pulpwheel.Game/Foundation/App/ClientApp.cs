@@ -2,6 +2,7 @@ using System.Collections;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Platform.Analytics;
 
 namespace Pulpwheel.Game.Foundation.App;
@@ -62,7 +63,16 @@ public sealed class ClientApp : Component
 
     public void Init()
     {
-        Global.Singleton.Init(App, Settings, Analytics);
+        try
+        {
+            Global.Singleton.Init(App, Settings, Analytics);
+        }
+        catch (ConfigException e)
+        {
+            // The game is built from its tables: with one broken it cannot start at all.
+            App.Fail("The game cannot start: " + e.Message);
+            return;
+        }
         // The engine runs a fixed 60 steps a second, never in the background, and the host keeps the screen awake.
         EventManager.TriggerEvent(EVENT_TYPE.OnApplicationStart, null);
     }

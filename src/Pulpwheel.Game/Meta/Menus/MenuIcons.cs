@@ -19,4 +19,5 @@ public static class Icons
     public const string VibrateOff = "ui_icon_vibrate_off";
     public const string Privacy = "ui_icon_privacy";
     public const string Star = "ui_icon_star";
+    public const string Chest = "ui_icon_chest_gold_closed";
 }

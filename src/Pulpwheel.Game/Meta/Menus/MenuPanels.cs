@@ -4,6 +4,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Meta.Menus.ActivityGuide;
 using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
@@ -40,6 +41,7 @@ public static class MenuPanels
                     ContinueLayout.BuildTrial().Hidden(),
                     SettingsLayout.Build().Hidden(),
                     PrivacyPolicyPanel.Build().Hidden(),
+                    ActivityGuideLayout.Build().Hidden(),
                 ],
                 backgrounds,
                 static () => Global.Singleton.settings.Notch,

@@ -10,10 +10,12 @@ namespace Pulpwheel.Game.Tests.Foundation.App;
 
 public sealed class StartUpTests
 {
-    private static GameApp NewApp(Vector2 screen)
+    private static GameApp NewApp(Vector2 screen, Action<Dictionary<string, string>>? tables = null)
     {
         var content = new MemoryContent();
-        foreach (var (name, text) in FixtureTables.All())
+        var files = FixtureTables.All();
+        tables?.Invoke(files);
+        foreach (var (name, text) in files)
             content.Add("config/" + name + ".json", text);
         return new GameApp(
             new AppOptions
@@ -62,5 +64,24 @@ public sealed class StartUpTests
         // The start-up node with the event bus survives the load.
         Assert.NotNull(app.Scenes.Persistent.Find("ClientApp"));
         Assert.NotNull(EventManager.instance);
+    }
+
+    [Fact]
+    public void A_broken_shipped_table_stops_the_start_with_a_message_naming_the_table_and_the_cell()
+    {
+        var app = NewApp(
+            new Vector2(1080, 1920),
+            tables =>
+                tables["skill_list"] = tables["skill_list"]
+                    .Replace("\"energy\": [", "\"energy\": [\"lots\", ", StringComparison.Ordinal)
+        );
+        app.Log.ExpectErrors(1);
+        GameScenes.Start(app, new GameSettings(), new RecordingHost());
+        for (var i = 0; i < 20 && !app.QuitRequested; i++)
+            app.Tick();
+
+        Assert.True(app.QuitRequested);
+        Assert.Contains("skill_list", app.FailureReason, StringComparison.Ordinal);
+        Assert.Contains("energy", app.FailureReason, StringComparison.Ordinal);
     }
 }

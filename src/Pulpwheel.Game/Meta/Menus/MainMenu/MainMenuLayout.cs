@@ -12,7 +12,7 @@ namespace Pulpwheel.Game.Meta.Menus.MainMenu;
 /// The main menu as it stands: the logo on top, round buttons down both sides, the equipped weapon in the middle
 /// over "Tap to play", and the Weapons and Challenge buttons on the counter.
 /// </summary>
-public static class MainMenuLayout
+public static partial class MainMenuLayout
 {
     private const float SideX = 400f;
     private const float RowTop = 300f;
@@ -155,32 +155,5 @@ public static class MainMenuLayout
             .At(x, RowTop + SideButton.Height / 2 - RowStep * items.Length / 2);
         column.Stack(RowStep - SideButton.Height).ChildAlignment = Align.Top;
         return column.With(items);
-    }
-
-    /// <summary>The video button's amount and its three marks of videos watched in the cycle.</summary>
-    private static (UiText Amount, Node?[] Marks) VideoCoins(Node button)
-    {
-        var amount = Ui.Text("+50", SideButton.LabelSize, Color.White, Palette.Ink, 8, "Text").Size(220, 56).At(0, -78);
-        var progress = new Node("Progress").Rect(Anchor.Center, 90, 20).At(0, -44);
-        progress.Stack(8, vertical: false);
-        var marks = new Node?[UIMainMenuButtonEvent.VideosBeforeBonus];
-        for (var i = 0; i < marks.Length; i++)
-        {
-            var mark = Ui.Image(Art.Sprite(Art.NewsDot), 24, 24, "ReachMark").Tint(Color.Hex("#7dff8a")).Hidden();
-            progress.With(
-                Ui.Image(Art.Sprite(Art.NewsDot), 24, 24, "Step" + i).Tint(Palette.Plate).With(mark.Stretch())
-            );
-            marks[i] = mark;
-        }
-        button.With(new Node("DesNode").Stretch().With(amount, progress));
-        return (amount.Get<UiText>(), marks);
-    }
-
-    private static Node JuiceTip(out UiText number)
-    {
-        var icon = Ui.Image(Art.Sprite(Icons.Juice), 64, 64, "Icon").Rect(Anchor.Left).At(44, 0);
-        icon.Get<UiImage>().PreserveAspect = true;
-        var text = Ui.Text("1/4", 40, Color.White, Palette.Ink, 7, "Text").Stretch(84, 0, 18, 0).Keep(out number);
-        return Ui.Image(Art.Sprite(Art.CounterPill), 190, 68, "JuiceTip").At(0, -580).With(text, icon);
     }
 }

@@ -9,14 +9,20 @@ namespace Pulpwheel.Game.Meta.Menus.Settings;
 /// <summary>The settings pop-up: the two switches side by side, the privacy page button below them.</summary>
 public static class SettingsLayout
 {
+    /// <summary>The pop-up's height with the privacy button, and without it.</summary>
+    public const float FullHeight = 820f;
+    public const float CompactHeight = 600f;
+
     private const float SwitchSize = 260f;
+    private const float SwitchDrop = 200f;
+    private const float PrivacyRise = 60f;
     private const float IconSize = 150f;
     private const float OffMarkAlpha = 1f;
 
     public static Node Build()
     {
         var menu = new UISettingMenuButtonEvent();
-        var dialog = Dialog.Build(UITool.SettingMenuPanel, "settings_title", menu.CloseButtonEvent, height: 720);
+        var dialog = Dialog.Build(UITool.SettingMenuPanel, "settings_title", menu.CloseButtonEvent, height: FullHeight);
         var sound = Switch(
                 "SoundButton",
                 "settings_sound",
@@ -25,7 +31,8 @@ public static class SettingsLayout
                 menu.SoundButtonEvent,
                 out var soundOff
             )
-            .At(-200, 70);
+            .Rect(Anchor.Top)
+            .At(-200, -SwitchDrop);
         var buzz = Switch(
                 "VibrationButton",
                 "settings_vibration",
@@ -34,7 +41,8 @@ public static class SettingsLayout
                 menu.VibrationButtonEvent,
                 out var buzzOff
             )
-            .At(200, 70);
+            .Rect(Anchor.Top)
+            .At(200, -SwitchDrop);
         var privacy = GameButton
             .Button(
                 ButtonRole.Navigation,
@@ -44,11 +52,13 @@ public static class SettingsLayout
                 620,
                 name: "PPButton"
             )
-            .At(0, -215);
+            .Rect(Anchor.Bottom)
+            .At(0, PrivacyRise);
         dialog.Child(Dialog.PanelName).With(sound, buzz, privacy);
         menu.soundImage = soundOff;
         menu.vibrationImage = buzzOff;
         menu.privacyButton = privacy;
+        menu.panel = dialog.Child(Dialog.PanelName).UiRect();
         dialog.AddComponent(menu);
         return dialog;
     }

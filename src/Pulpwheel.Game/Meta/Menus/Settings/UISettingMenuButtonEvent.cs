@@ -1,4 +1,5 @@
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.UI;
@@ -15,11 +16,20 @@ public sealed class UISettingMenuButtonEvent : Component
     public Node? vibrationImage;
     public Node? privacyButton;
 
+    /// <summary>The pop-up's plate, which is shorter without the privacy button.</summary>
+    public UiRect? panel;
+
     private static Global G => Global.Singleton;
 
     protected override void OnCreated()
     {
-        privacyButton?.SetActive(G.settings.Channel == PrivacyChannel);
+        var privacy = G.settings.Channel == PrivacyChannel;
+        privacyButton?.SetActive(privacy);
+        if (panel is not null)
+            panel.SizeDelta = panel.SizeDelta with
+            {
+                Y = privacy ? SettingsLayout.FullHeight : SettingsLayout.CompactHeight,
+            };
         SoundBtn();
         VibrationBtn();
     }
