@@ -69,7 +69,8 @@ public sealed partial class UIGameMenu : Component
         foreach (var (type, listener) in _listeners)
             EventManager.StartListening(type, listener);
         // The hub's clear background lets the field show through; the panel that follows sets its own.
-        hub?.SetBg(FieldBackground);
+        if (hub is not null && hub.BgSprite.Length > FieldBackground)
+            hub.SetBg(FieldBackground);
     }
 
     protected override void OnDisabled()
