@@ -39,8 +39,43 @@ public static class Gallery
         .. WeaponShopShots,
         .. WheelShots,
         .. SignInShots.All,
+        // A level: playing, a cut, the pause panel, and the continue offers after a miss.
+        new("level-start", static g => StartLevel(g)),
+        new("level-cut", static g => StartLevel(g).TapAt(Throw).Wait(0.35)),
+        new("level-paused", static g => StartLevel(g).Tap("GoBackButton").Wait(0.7)),
+        new("continue-trial", static g => MissUntil(StartLevel(g), "ContinuedLifeTryMenuPanel").Wait(2)),
+        new("continue-free", static g => MissUntil(StartLevel(OwnAllWeapons(g)), "ContinuedLifeMenuPanel").Wait(1.5)),
+        new(
+            "continue-video",
+            static g =>
+            {
+                MissUntil(StartLevel(OwnAllWeapons(g)), "ContinuedLifeMenuPanel").Wait(1).Tap("NoThankButton");
+                MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
+            }
+        ),
         .. MetaShots,
     ];
+
+    private static readonly System.Numerics.Vector2 Throw = new(0.5f, 0.35f);
+
+    private static Playthrough StartLevel(Playthrough g) => g.Wait(1).TapAt(Throw).Wait(1.2);
+
+    /// <summary>Throws until a miss brings up the given offer.</summary>
+    private static Playthrough MissUntil(Playthrough g, string offer)
+    {
+        for (var i = 0; i < 200 && g.TryFind(offer) is null; i++)
+            g.TapAt(Throw).Wait(0.3);
+        return g.Wait(0.5);
+    }
+
+    private static Playthrough OwnAllWeapons(Playthrough g)
+    {
+        var save = Global.Singleton.saveManager;
+        foreach (var id in Global.Singleton.configManager.weaponConfigs.Keys)
+            if (!save.IsWeaponUnlocked(id))
+                save.playerData.weapons.Add(id);
+        return g;
+    }
 
     // The weapon shop: its pages, a lottery from the tap to the prize, and the hint when money is short.
     private static Shot[] WeaponShopShots =>

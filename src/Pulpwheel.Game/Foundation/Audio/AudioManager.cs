@@ -117,6 +117,9 @@ public sealed class AudioManager
             ?? throw new InvalidOperationException(
                 $"No sound agent: the template '{AudioAgentTemplate.Name}' is missing."
             );
+        // A fresh agent (none parked) belongs to no scene yet, and a source out of a scene cannot play.
+        if (node.Scene is null)
+            node.SetParent(PrefabPool.GetPoolRoot(false));
         return node.Get<AudioSource>();
     }
 }

@@ -3,9 +3,11 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
@@ -40,6 +42,9 @@ public static class MenuPanels
             PanelHub.Build(
                 [
                     main,
+                    GameMenuLayout.Build().Hidden(),
+                    ContinueLayout.BuildPlain().Hidden(),
+                    ContinueLayout.BuildTrial().Hidden(),
                     SettingsLayout.Build().Hidden(),
                     PrivacyPolicyPanel.Build().Hidden(),
                     ActivityGuideLayout.Build().Hidden(),

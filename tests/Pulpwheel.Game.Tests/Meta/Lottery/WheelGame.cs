@@ -29,6 +29,8 @@ internal sealed class WheelGame : IDisposable
     /// <summary>Puts the hub back on the screen after a restart.</summary>
     public void Mount()
     {
+        // The real main menu underneath would take a tap that misses the wheel as the start of a level.
+        Game.App.Scenes.Find("Canvas/BasePanel/Panel/" + UITool.MainMenuPanel)?.SetActive(false);
         Node[] others =
         [
             Ui.Panel(UITool.MainMenuPanel).Add<PanelProbe>(),

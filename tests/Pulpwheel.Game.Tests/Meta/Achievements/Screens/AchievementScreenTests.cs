@@ -105,10 +105,13 @@ public sealed class AchievementScreenTests
         WinLevels(3); // tiers of one and three wins: only the higher is listed
         Assert.True(groups.IsTheGameGetNewAchiment());
         var hub = UIPanelSwitch.instan!;
-        var target = new Engine.Scenes.Node(next); // the screens after a game are built elsewhere: stand-ins
-        hub.panelRoot!.Node.AddChild(target);
-        target.SetActive(false);
-        hub.menuPanel[next] = target;
+        if (!hub.menuPanel.ContainsKey(next))
+        {
+            var target = new Engine.Scenes.Node(next); // a screen after a game not built yet: a stand-in
+            hub.panelRoot!.Node.AddChild(target);
+            target.SetActive(false);
+            hub.menuPanel[next] = target;
+        }
         hub.preSwitchMenuName = from;
         var diamonds = game.Save.diamond.GetValue();
         Open(game, UITool.NewAchimentShowPanel).Wait(1);

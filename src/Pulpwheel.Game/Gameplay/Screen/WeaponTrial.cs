@@ -1,0 +1,63 @@
+using Pulpwheel.Engine.Time;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
+
+namespace Pulpwheel.Game.Gameplay.Screen;
+
+/// <summary>
+/// Weapons lent for a while: which ones may be offered, and the loan's start and end. There are three kinds of loan
+/// (the defeat screen's bonus, the level-start offer and the trial continue) and one kept weapon for them all.
+/// </summary>
+public static class WeaponTrial
+{
+    /// <summary>Weapons of this type are never lent.</summary>
+    public const int NeverLentType = 9;
+
+    /// <summary>Skill weapons the player does not own, other than the kind never lent, in table order.</summary>
+    public static List<int> Candidates()
+    {
+        var g = Global.Singleton;
+        return
+        [
+            .. g
+                .configManager.weaponConfigs.Values.Where(w =>
+                    w.skill != 0 && w.type != NeverLentType && !g.saveManager.IsWeaponUnlocked(w.id)
+                )
+                .Select(w => w.id),
+        ];
+    }
+
+    /// <summary>One candidate drawn at random; -1 when there is none.</summary>
+    public static int Draw(RandomSource random)
+    {
+        var candidates = Candidates();
+        return candidates.Count == 0 ? -1 : candidates[random.Range(0, candidates.Count)];
+    }
+
+    /// <summary>Whether a weapon is on loan now, of any kind.</summary>
+    public static bool Active(UIPanelSwitch hub) => hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0;
+
+    /// <summary>
+    /// Lends a weapon for the trial continue. The kept weapon is the player's own only when no loan runs already:
+    /// during another loan the equipped weapon is borrowed too.
+    /// </summary>
+    public static void BeginContinueTrial(UIPanelSwitch hub, int weaponId)
+    {
+        var save = Global.Singleton.saveManager;
+        if (!Active(hub))
+            hub.currentEquipWeapon = save.GetWeaponEquiped();
+        hub.tryWeaponId = weaponId;
+        save.SetWeaponEquiped(weaponId);
+    }
+
+    /// <summary>Ends every loan at once and gives back the weapon the player had chosen.</summary>
+    public static void End(UIPanelSwitch hub)
+    {
+        if (!Active(hub))
+            return;
+        hub.isTryOutWeapon = false;
+        hub.isOpeningTry = false;
+        hub.tryWeaponId = -1;
+        Global.Singleton.saveManager.SetWeaponEquiped(hub.currentEquipWeapon);
+    }
+}
