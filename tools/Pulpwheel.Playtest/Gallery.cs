@@ -35,6 +35,35 @@ public static class Gallery
                 g.Frames(70);
             }
         ),
+        // The shared screen pieces: the notice, coins flying to a rolling counter, a fade half over.
+        new(
+            "notice",
+            static g =>
+            {
+                g.Wait(1);
+                Global.Singleton.ShowNotice(Global.Singleton.langManager.GetTranslation("tip_1"));
+                g.Wait(0.4);
+            }
+        ),
+        new(
+            "coins-flying",
+            static g =>
+            {
+                g.Wait(1);
+                Global.Singleton.saveManager.ChangeCoin(120, "unknown");
+                UIPanelSwitch.instan!.goldObj!.Get<UIGoldPanel>().CoinProdution(8, System.Numerics.Vector2.Zero);
+                g.Frames(40);
+            }
+        ),
+        new(
+            "fade",
+            static g =>
+            {
+                g.Wait(1);
+                UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.SettingMenuPanel, UIAnEnum.fade);
+                g.Frames(12);
+            }
+        ),
         .. MenuShots.All,
         .. WeaponShopShots,
         .. WheelShots,

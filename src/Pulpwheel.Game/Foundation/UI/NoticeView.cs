@@ -28,6 +28,8 @@ public static class NoticeView
     public static void Register(Templates templates) =>
         templates.Register(PrefabPoolManager.FolderOf(PREFAB_TYPE.EFFECT) + TemplateName, Build);
 
+    private const int OverPanels = 400;
+
     /// <summary>The notice: a dark pill ("Image") with its line of text ("Image/Text").</summary>
     public static Node Build()
     {
@@ -37,9 +39,10 @@ public static class NoticeView
                 Ui.Image(Art.Sprite(Art.CounterPill), Width, Height, "Image")
                     .With(Ui.Text("", 44, Color.White, Palette.Ink, 8).Stretch(40, 0, 40, 0).Keep(out UiText text))
             );
-        // A long notice shrinks to stay on one line, down to the smallest size that reads well.
+        // A long notice shrinks, down to the smallest size that reads well, and then takes a second line.
         text.BestFit = true;
-        text.Wrap = false;
+        // It is news about whatever screen is up, so it draws over every panel.
+        node.AddComponent(new Pulpwheel.Engine.Graphics.Canvas { SortingOrder = OverPanels });
         return node;
     }
 
