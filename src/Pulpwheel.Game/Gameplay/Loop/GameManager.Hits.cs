@@ -20,6 +20,7 @@ public partial class GameManager
     {
         var n = GetHit(shot) + 1;
         ShotRecord[shot] = n;
+        GainSkillEnergy(shot, n);
         AddScore(n);
         ShowScore(n, target);
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, pieceManager.GetProgress());

@@ -14,6 +14,7 @@ public partial class GameManager
         {
             score = new FakeInt(0);
             fail = false;
+            skill.ClearEnergy();
             EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
         }
         bottom?.SetActive(true);

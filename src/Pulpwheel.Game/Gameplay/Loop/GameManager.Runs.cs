@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Fruit;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
@@ -67,6 +68,8 @@ public partial class GameManager
         ring.pause = false;
         SetGameStatus(GAME_STATUS.START);
         knifeManager.CreateKnife(false, false);
+        if (UIPanelSwitch.instan is { tryWeaponId: > 0 } hub)
+            AddSkillEnergy(hub.tryWeaponId);
         CheckGameWin();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
     }
@@ -96,6 +99,7 @@ public partial class GameManager
         {
             fail = true;
             score = new FakeInt(0);
+            skill.ClearEnergy();
             SetGameStatus(GAME_STATUS.FAIL);
         }
         NewRun();
@@ -114,11 +118,10 @@ public partial class GameManager
         tutorialTap = null;
     }
 
-    public void OnChangeWeapon(object? _) => knifeManager.ChangeWeapon();
-
     public void ClearGameBoard()
     {
         knifeManager.ClearKnifies();
+        skill.HideBoard();
         bottom?.SetActive(false);
         tutorial?.SetActive(false);
         if (tutorialTip is not null)
@@ -126,5 +129,9 @@ public partial class GameManager
         tutorialTip = null;
     }
 
-    public void RemoveKnife() => knifeManager.OnRemove();
+    public void RemoveKnife()
+    {
+        skill.OnRemove();
+        knifeManager.OnRemove();
+    }
 }

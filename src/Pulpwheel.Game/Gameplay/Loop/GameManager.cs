@@ -78,6 +78,7 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         score = new FakeInt(0);
         knifeManager = new KnifeManager();
         FieldTemplates.Register(App, Global.Singleton.configManager);
+        CreateSkill();
         PreloadEffects();
     }
 
@@ -100,6 +101,7 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         Global.Singleton.achievementCollector.levelThrows = this;
         Global.Singleton.dailyTaskCollector.levelThrows = this;
         InitEvents();
+        skill.OnActivate();
         knifeManager.Init(this);
     }
 

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Graphics.Effects;
+using Pulpwheel.Engine.Scenes;
+
+namespace Pulpwheel.Game.Gameplay.Skills.Effects;
+
+/// <summary>
+/// A skill's visible effect: its pictures pop in and may spin, flicker and fade; its sparks burst on each play.
+/// </summary>
+public sealed class SkillEffect : Component
+{
+    public List<SpriteRenderer> pictures = [];
+    public ParticleEmitter? sparks;
+    public int burst;
+    public float spinPerSecond;
+    public float popFrom = 1f;
+    public float popTime;
+    public float fadeDelay = -1f;
+    public float fadeTime;
+
+    /// <summary>Width of the flicker of a beam or bolt, as a share of its width.</summary>
+    public float flicker;
+
+    private float _age;
+    private Vector2 _scale = Vector2.One;
+
+    /// <summary>Starts the effect afresh at its node's current scale.</summary>
+    public void Play()
+    {
+        _age = 0;
+        _scale = Node.LocalScale;
+        foreach (var p in pictures)
+            p.Color = p.Color.WithAlpha(1);
+        if (sparks is not null)
+        {
+            sparks.Clear();
+            sparks.Burst(burst);
+        }
+        Apply();
+    }
+
+    protected override void OnEnabled() => Play();
+
+    protected override void Update()
+    {
+        _age += Node.App.Clock.DeltaTime;
+        if (spinPerSecond != 0)
+            Node.LocalRotation += spinPerSecond * Node.App.Clock.DeltaTime;
+        Apply();
+    }
+
+    private void Apply()
+    {
+        var grow = popTime > 0 && _age < popTime ? popFrom + (1 - popFrom) * (_age / popTime) : 1f;
+        var wave = flicker > 0 ? 1 + flicker * MathF.Sin(_age * 97f) * MathF.Sin(_age * 41f) : 1f;
+        Node.LocalScale = new Vector2(_scale.X * grow * wave, _scale.Y * grow);
+        if (fadeDelay < 0 || _age < fadeDelay)
+            return;
+        var alpha = fadeTime > 0 ? MathF.Max(0, 1 - (_age - fadeDelay) / fadeTime) : 0;
+        foreach (var p in pictures)
+            p.Color = p.Color.WithAlpha(alpha);
+    }
+}
