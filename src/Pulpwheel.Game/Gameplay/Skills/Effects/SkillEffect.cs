@@ -22,6 +22,9 @@ public sealed class SkillEffect : Component
     /// <summary>Width of the flicker of a beam or bolt, as a share of its width.</summary>
     public float flicker;
 
+    /// <summary>Switches itself off once faded, so a flash left alone is not left on the field.</summary>
+    public bool hideWhenFaded;
+
     private float _age;
     private Vector2 _scale = Vector2.One;
 
@@ -60,5 +63,7 @@ public sealed class SkillEffect : Component
         var alpha = fadeTime > 0 ? MathF.Max(0, 1 - (_age - fadeDelay) / fadeTime) : 0;
         foreach (var p in pictures)
             p.Color = p.Color.WithAlpha(alpha);
+        if (alpha <= 0 && hideWhenFaded)
+            Node.SetActive(false);
     }
 }

@@ -70,6 +70,7 @@ public static partial class SkillTemplates
                 popTime = 0.1f,
                 fadeDelay = 0.15f,
                 fadeTime = 0.25f,
+                hideWhenFaded = true,
             }
         );
         return node;
@@ -160,6 +161,7 @@ public static partial class SkillTemplates
                 popTime = 0.04f,
                 fadeDelay = 0.04f,
                 fadeTime = 0.1f,
+                hideWhenFaded = true,
             }
         );
         return node;
