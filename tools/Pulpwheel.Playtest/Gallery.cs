@@ -82,6 +82,7 @@ public static class Gallery
                 MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
             }
         ),
+        .. SkillShots.All,
         .. MetaShots,
     ];
 

@@ -147,6 +147,8 @@ public sealed class LegendSkillTests
         var fan = (SkillLegendFan)game.Skill().skill;
         var knife = game.Hand();
         Assert.Same(knife.Node, fan.animation!.Parent);
+        game.Wait(0.1f);
+        Assert.Equal(1f, fan.animation.LossyScale.X, 2);
         Assert.Equal(SkillLegendFan.ChargedFlyTime, knife.flyTime);
         game.LineUp(onLine: 1);
 

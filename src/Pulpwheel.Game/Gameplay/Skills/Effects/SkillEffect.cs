@@ -25,14 +25,15 @@ public sealed class SkillEffect : Component
     /// <summary>Switches itself off once faded, so a flash left alone is not left on the field.</summary>
     public bool hideWhenFaded;
 
-    private float _age;
-    private Vector2 _scale = Vector2.One;
+    /// <summary>The scale the effect grows to and flickers about; it owns its node's scale.</summary>
+    public Vector2 baseScale = Vector2.One;
 
-    /// <summary>Starts the effect afresh at its node's current scale.</summary>
+    private float _age;
+
+    /// <summary>Starts the effect afresh.</summary>
     public void Play()
     {
         _age = 0;
-        _scale = Node.LocalScale;
         foreach (var p in pictures)
             p.Color = p.Color.WithAlpha(1);
         if (sparks is not null)
@@ -57,7 +58,7 @@ public sealed class SkillEffect : Component
     {
         var grow = popTime > 0 && _age < popTime ? popFrom + (1 - popFrom) * (_age / popTime) : 1f;
         var wave = flicker > 0 ? 1 + flicker * MathF.Sin(_age * 97f) * MathF.Sin(_age * 41f) : 1f;
-        Node.LocalScale = new Vector2(_scale.X * grow * wave, _scale.Y * grow);
+        Node.LocalScale = new Vector2(baseScale.X * grow * wave, baseScale.Y * grow);
         if (fadeDelay < 0 || _age < fadeDelay)
             return;
         var alpha = fadeTime > 0 ? MathF.Max(0, 1 - (_age - fadeDelay) / fadeTime) : 0;

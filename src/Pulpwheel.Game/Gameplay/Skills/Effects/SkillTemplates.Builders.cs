@@ -138,12 +138,25 @@ public static partial class SkillTemplates
         return node;
     }
 
-    // A bullet's hit object: no picture, the trail shows; the box along its path is sized when it is fired.
-    private static Node HitBox()
+    // A bullet's hit object: a box along its whole path with a tracer that flashes along it and fades; both are
+    // sized when it is fired.
+    private static Node HitBox(SpriteLibrary s)
     {
         var node = new Node(HitObject);
         Hit(node, new BoxCollider { Size = new(1, 1) });
         node.AddComponent(new Bullet());
+        // The strip is bright at its start: turned so that its start is at the far end, where the bullet is.
+        var tracer = node.AddChild(new Node(TracerName));
+        tracer.LocalRotation = 90;
+        var picture = Picture(tracer, s.TryGet("fx_trail_strip"), new(1, TracerWidth), TrailOrder);
+        node.AddComponent(
+            new SkillEffect
+            {
+                pictures = [picture],
+                fadeDelay = 0.03f,
+                fadeTime = 0.09f,
+            }
+        );
         return node;
     }
 

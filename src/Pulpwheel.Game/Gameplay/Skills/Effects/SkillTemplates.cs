@@ -26,6 +26,8 @@ public static partial class SkillTemplates
     public const string HitObject = "bullet";
     public const string BeamLong = "jiguang_long";
     public const string Impact = "skill_impact";
+    public const string TracerName = "tracer";
+    public const float TracerWidth = 0.3f;
 
     /// <summary>How far a bolt reaches up from the wand's tip: past the top of any ring.</summary>
     public const float BoltLength = 12.5f;
@@ -52,7 +54,7 @@ public static partial class SkillTemplates
         Add(app, BoltLittle, () => Bolt(s, BoltLittle, "skill_bolt_segment", 1.0f, 0.8f, 10));
         Add(app, BoltBig, () => Bolt(s, BoltBig, "skill_bolt_strike", 2.6f, 2.4f, 40));
         Add(app, BoltAfterglow, () => Afterglow(s));
-        Add(app, HitObject, HitBox);
+        Add(app, HitObject, () => HitBox(s));
         Add(app, "bullet_shotgun", () => Trail(s, "skill_bullet_shotgun", new(0.72f, 1.24f), Hot));
         Add(app, "bullet_pistol", () => Trail(s, "skill_bullet_pistol", new(0.34f, 1.72f), Gold));
         Add(app, "bullet_machinegun", () => Trail(s, "skill_bullet_gatling", new(0.32f, 2.15f), Gold));

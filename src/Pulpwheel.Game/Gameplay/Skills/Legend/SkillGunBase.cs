@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Physics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
@@ -39,6 +40,9 @@ public abstract class SkillGunBase : SkillBase
     public string shootAnimationName = SkillAnimations.Shoot;
     public string skillShootAnimationName = SkillAnimations.Shoot;
     public AUDIO_SFX shootAudio = AUDIO_SFX.NONE;
+
+    /// <summary>The colour of the tracer a bullet leaves along its path.</summary>
+    public Color tracerColor = Color.Hex("#ffd25a");
 
     protected readonly SkillEffects effects = new();
 
@@ -128,6 +132,10 @@ public abstract class SkillGunBase : SkillBase
             hit.LocalPosition = (trail.LocalPosition + end) / 2;
             hit.LocalRotation = angle + 90;
             hit.Get<BoxCollider>().Size = new Vector2(HitWidth, d.Length());
+            var tracer = hit.Child(SkillTemplates.TracerName).Get<SpriteRenderer>();
+            tracer.Size = new Vector2(d.Length(), SkillTemplates.TracerWidth);
+            tracer.Color = tracerColor;
+            hit.Get<SkillEffect>().Play();
             trail.LocalRotation = angle - 90;
             trail.Get<SkillEffect>().Play();
             var delay = random.Range(0f, BulletDelayMax);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
@@ -28,6 +29,7 @@ public sealed class SkillLegendBeam : SkillGunBase
         bulletName = "jiguang_little";
         shootAnimationName = SkillAnimations.Shot;
         skillShootAnimationName = SkillAnimations.Long;
+        tracerColor = Color.Hex("#8fe8ff");
         Prepare();
     }
 
