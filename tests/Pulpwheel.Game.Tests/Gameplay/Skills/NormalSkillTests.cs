@@ -159,6 +159,20 @@ public sealed class NormalSkillTests
     }
 
     [Fact]
+    public void The_throw_that_empties_a_ring_pays_its_combo_bonus_once()
+    {
+        using var game = SkillPlay.Level(SkillPlay.WeaponOf[3]);
+        var before = Global.Singleton.saveManager.GetCoin();
+        game.LineUp(game.Ring.fruits.Count);
+        Assert.True(game.Ring.fruits.Count >= 6);
+
+        // Before the glass of juice pays for the ring.
+        game.TapWeapon().Wait(0.5f);
+
+        Assert.Equal(before + 2, Global.Singleton.saveManager.GetCoin());
+    }
+
+    [Fact]
     public void Cutting_four_in_one_throw_adds_five_points()
     {
         using var game = SkillPlay.Level(SkillPlay.WeaponOf[4]);

@@ -4,6 +4,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Skills;
 using Pulpwheel.Game.Gameplay.Skills.Legend;
 using Pulpwheel.Game.Gameplay.Skills.Normal;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Skills;
 
@@ -127,6 +128,28 @@ public sealed class SkillBarTests
 
         Assert.Equal(0, game.Skill().energy.GetValue());
         Assert.False(game.Loop.skillUI.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_in_level_screen_says_the_skill_is_ready_until_the_tap_that_fires_it()
+    {
+        using var game = Playthrough.Start(save: s =>
+        {
+            s.level.SetValue(3);
+            s.weapons.Add(BigKnife);
+            s.weaponequiped.SetValue(BigKnife);
+        });
+        var tap = new Vector2(0.5f, 0.35f);
+        game.Wait(1).TapAt(tap).Wait(1.2);
+        var badge = game.Find("SkillReady").Child("Content");
+        Assert.False(badge.ActiveInHierarchy);
+
+        Global.Singleton.gameManager!.AddSkillEnergy(BigKnife);
+        game.Wait(0.4);
+        Assert.True(badge.ActiveInHierarchy);
+        game.TapAt(tap).Wait(0.1);
+
+        Assert.False(badge.ActiveInHierarchy);
     }
 
     [Theory]
