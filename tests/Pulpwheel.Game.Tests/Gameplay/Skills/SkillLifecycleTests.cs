@@ -3,6 +3,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Gameplay.Skills.Effects;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Skills;
 
@@ -81,6 +82,24 @@ public sealed class SkillLifecycleTests
         Assert.Empty(ends);
         Assert.Empty(game.OnField());
         Assert.Equal(GAME_STATUS.START, game.Loop.gameStatus);
+    }
+
+    [Fact]
+    public void Shakes_one_upon_another_leave_the_rings_where_they_stood()
+    {
+        using var game = SkillPlay.Level(SkillPlay.WeaponOf[1]);
+        var rings = game.Loop.pieceManager.pieceRoot;
+        var rest = rings.LocalPosition;
+
+        SkillFx.Shake(SkillFx.HeavyShake);
+        game.Wait(0.1f);
+        Assert.NotEqual(rest, rings.LocalPosition);
+        SkillFx.Shake(SkillFx.HeavyShake);
+        game.Wait(0.05f);
+        SkillFx.Shake(SkillFx.LightShake);
+        game.Wait(SkillFx.ShakeTime + 0.05f);
+
+        Assert.Equal(rest, rings.LocalPosition);
     }
 
     [Fact]

@@ -13,15 +13,15 @@ public static class SkillFx
     public const float ShakeTime = 0.3f;
     public const float ImpactLife = 0.5f;
 
-    // One shake at a time, always about the rings' own place, so shakes never add up to a drift.
+    // One shake at a time: a running one jumps to its end, back on the rings' own place, before the next starts,
+    // so shakes never add up to a drift.
     private static readonly object ShakeId = new();
 
     public static void Shake(float strength)
     {
         if (Global.Singleton.gameManager?.pieceManager.pieceRoot is not { } rings)
             return;
-        rings.App.Tweens.Kill(ShakeId);
-        rings.LocalPosition = GameField.RingCentre;
+        rings.App.Tweens.Kill(ShakeId, complete: true);
         rings.ShakePosition(new Vector2(strength, strength), ShakeTime).SetId(ShakeId).SetOwner(rings);
     }
 

@@ -1,4 +1,5 @@
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Skills.Effects;
 
@@ -21,7 +22,10 @@ public sealed class SkillComboExtra : SkillBase
         if (!knife.shotEnded && Loop is { } loop && loop.GetHit(knife.Shot) >= comboCount)
         {
             if (Id == (int)SKILL_TYPE.CUT6)
+            {
                 Global.Singleton.saveManager.ChangeCoin(BonusCoins, "unknown");
+                Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.COIN);
+            }
             else
                 loop.AddScore(BonusScore);
             SkillFx.Bonus(knife);
