@@ -54,8 +54,6 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
 
     public bool IsChallengeMode => false;
 
-    public bool IsBonusLevelRunning => false;
-
     public int CurrentRingIndex => pieceManager.index;
 
     public bool FinishRound() => pieceManager.FinishRound();
@@ -77,6 +75,7 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         pieceManager = Node.Get<PieceManager>();
         score = new FakeInt(0);
         knifeManager = new KnifeManager();
+        bonusLevel = App.Scenes.Find(Bonus.BonusLevel.NodeName)?.GetComponent<Bonus.BonusLevel>();
         FieldTemplates.Register(App, Global.Singleton.configManager);
         PreloadEffects();
     }
