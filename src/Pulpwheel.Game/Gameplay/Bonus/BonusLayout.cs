@@ -112,7 +112,7 @@ public static class BonusLayout
     /// <summary>The sparkle that rides on the timer's marker.</summary>
     public static Node Sparkle()
     {
-        var star = Ui.Image(Art.Sprite(SparkleSprite), 90, 90, "LineStar");
+        var star = Ui.Image(Art.Sprite(SparkleSprite), 72, 72, "LineStar");
         star.Get<UiImage>().RaycastTarget = false;
         star.Add<TwinkleMotion>();
         return star;

@@ -86,12 +86,8 @@ public partial class BonusLevel
             lineTip.Node.LocalScale = new Vector2(1, 0);
         }
         gameScore?.Node.SetActive(false);
-        if (lineEffect is not null)
-        {
-            // Out of sight until the timer moves it onto the marker.
-            lineEffect.SetActive(true);
-            lineEffect.LocalPosition = new Vector2(65535, 65535);
-        }
+        // The sparkle comes out with the timer, on the marker.
+        lineEffect?.SetActive(false);
         if (coinText is not null)
             coinText.Text = "0";
         coinBg?.SetActive(true);
@@ -154,7 +150,10 @@ public partial class BonusLevel
             else
                 lineTip.Node.LocalScale = Vector2.One;
             if (lineEffect is not null)
-                lineEffect.Position = lineTip.Node.Position;
+            {
+                lineEffect.SetActive(true);
+                lineEffect.UiRect().AnchoredPosition = lineTip.AnchoredPosition;
+            }
         }
         ShowSeconds(bonusTime - timer);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
@@ -52,10 +53,9 @@ public sealed class UIGoldAccountsAnimation : Component
 
     protected override void OnEnabled()
     {
-        var thanksText = _thanks.Child("Text").Get<UiText>();
+        // The label fades as a whole, its outline with it.
+        var thanksText = _thanks.Child("Text").Fading(0f).Get<AlphaGroup>();
         var thanksButton = _thanks.Get<UiButton>();
-        thanksText.Color = thanksText.Color.WithAlpha(0f);
-        thanksText.OutlineColor = thanksText.OutlineColor.WithAlpha(0f);
         thanksButton.Interactable = false;
         _video.SetActive(true);
         foreach (var part in (Node[])[_effect, _title, _trophy, _gold, _video])
