@@ -167,7 +167,7 @@ public partial class BonusLevel
         if (secondsText.Text == words)
             return;
         secondsText.Text = words;
-        BonusLayout.Tick(secondsText, hurry: whole <= HurrySeconds && whole > 0);
+        BonusLayout.Tick(secondsText, hurry: whole <= HurrySeconds);
     }
 
     private void ShowTimeUp()

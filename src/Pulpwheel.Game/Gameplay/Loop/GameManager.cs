@@ -58,9 +58,14 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
 
     public bool FinishRound() => pieceManager.FinishRound();
 
-    /// <summary>The fruit of the ring in play, slots included; 0 between levels.</summary>
+    /// <summary>
+    /// The fruit of the ring in play, slots included; 0 between levels. In the bonus no ring is in play, and no
+    /// throw there clears one.
+    /// </summary>
     public int GetFruitCount() =>
-        pieceManager.index < pieceManager.pieces.Count ? pieceManager.GetCurrentPiece().GetFruitCount() : 0;
+        IsBonusLevelRunning ? NoRingInPlay
+        : pieceManager.index < pieceManager.pieces.Count ? pieceManager.GetCurrentPiece().GetFruitCount()
+        : 0;
 
     public void SetGameStatus(GAME_STATUS status)
     {

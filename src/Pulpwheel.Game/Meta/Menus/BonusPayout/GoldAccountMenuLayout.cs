@@ -21,7 +21,8 @@ public static class GoldAccountMenuLayout
     private const float AmountY = -115f;
     private const float AmountSize = 120f;
     private const float CoinSize = 120f;
-    private const float AmountWidth = 400f;
+    private const float AmountWidth = 320f;
+    private const float AmountGap = 30f;
     private const float VideoY = -300f;
     private const float VideoWidth = 540f;
 
@@ -36,16 +37,16 @@ public static class GoldAccountMenuLayout
         var rays = Ui.Image(Art.Sprite(RaysSprite), RaysSize, RaysSize, EffectName).At(0, PrizeY);
         var prize = Ui.Image(null, PrizeSize, PrizeSize, TrophyName).At(0, PrizeY);
         prize.Get<UiImage>().PreserveAspect = true;
-        // The coin stands left of the amount, the pair centred.
-        var coin = Ui.Image(Art.Sprite(Art.Coin), CoinSize, CoinSize, "Coin").At(-AmountWidth / 2 - 10, 0);
+        // The coin leads, the amount reads on from it.
+        var coin = Ui.Image(Art.Sprite(Art.Coin), CoinSize, CoinSize, "Coin").Rect(Anchor.Left).At(CoinSize / 2, 0);
         coin.Get<UiImage>().PreserveAspect = true;
         var amount = Ui.Text("+ 0", AmountSize, Color.White, Palette.YellowEdge, 16, GameButton.LabelName)
-            .Size(AmountWidth, AmountSize * 1.3f)
-            .At(CoinSize / 2, 0);
+            .Stretch(CoinSize + AmountGap, 0, 0, 0);
+        amount.Get<UiText>().Alignment = Align.Left;
         amount.Get<UiText>().Wrap = false;
         amount.Get<UiText>().BestFit = true;
         var gold = new Node(GoldName)
-            .Rect(Anchor.Center, AmountWidth + CoinSize, AmountSize * 1.3f)
+            .Rect(Anchor.Center, AmountWidth + CoinSize + AmountGap, AmountSize * 1.3f)
             .At(0, AmountY)
             .With(coin, amount);
 
