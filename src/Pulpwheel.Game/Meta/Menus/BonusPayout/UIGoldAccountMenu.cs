@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
@@ -16,6 +17,10 @@ namespace Pulpwheel.Game.Meta.Menus.BonusPayout;
 public sealed class UIGoldAccountMenu : Component
 {
     public const string DoubleVideo = "sp-03";
+
+    /// <summary>The amount counts up as it pops in, and again when a video doubles it.</summary>
+    public const float CountUpDelay = 0.3f;
+    public const float CountUpTime = 0.8f;
     public const int DoubleFactor = 2;
     public const int SingleIcons = 6;
     public const int DoubleIcons = 10;
@@ -36,6 +41,7 @@ public sealed class UIGoldAccountMenu : Component
     private bool _answered;
     private bool _videoPending;
     private int _factor = 1;
+    private Routine? _count;
 
     private static Global G => Global.Singleton;
 
@@ -60,8 +66,8 @@ public sealed class UIGoldAccountMenu : Component
             counters.Children[0].LocalScale = Vector2.One;
             counters.Children[1].LocalScale = Vector2.One;
         }
-        if (coinText is not null)
-            coinText.Text = "+ " + Collected.ToString(CultureInfo.InvariantCulture);
+        ShowAmount(0);
+        _count = StartRoutine(CountUp(0, Collected, CountUpDelay));
         if (juiceImage is not null && G.gameManager is { bonusLevel: { } bonus, juicer: { } juicer })
         {
             var list = juicer.bonus_list;
@@ -141,8 +147,11 @@ public sealed class UIGoldAccountMenu : Component
         _paid = true;
         var coins = Collected * _factor;
         G.saveManager.ChangeCoin(coins, "unknown");
-        if (coinText is not null)
-            coinText.Text = "+ " + coins.ToString(CultureInfo.InvariantCulture);
+        StopRoutine(_count);
+        if (_factor == 1 || !Node.ActiveInHierarchy)
+            ShowAmount(coins);
+        else
+            _count = StartRoutine(CountUp(Collected, coins, 0f));
         // The fly is the same for any amount: more icons for the doubled coins.
         var icons =
             coins <= 0 ? 0
@@ -150,6 +159,24 @@ public sealed class UIGoldAccountMenu : Component
             : SingleIcons;
         var from = coinText?.Node.Position ?? Vector2.Zero;
         UIPanelSwitch.instan?.goldObj?.GetComponent<UIGoldPanel>()?.CoinProdution(icons, from);
+    }
+
+    // The amount counts up to what is paid, so the player sees it add up.
+    private IEnumerator CountUp(int from, int to, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        for (var t = 0f; t < CountUpTime; t += App.Clock.DeltaTime)
+        {
+            ShowAmount(from + (int)MathF.Round((to - from) * (t / CountUpTime)));
+            yield return null;
+        }
+        ShowAmount(to);
+    }
+
+    private void ShowAmount(int coins)
+    {
+        if (coinText is not null)
+            coinText.Text = "+ " + coins.ToString(CultureInfo.InvariantCulture);
     }
 
     private void Leave() =>
