@@ -40,9 +40,6 @@ public partial class BonusLevel
     // Coins of a finished bonus that no payout screen has taken on yet.
     private int _owed;
 
-    /// <summary>Fruit are being tossed or will be once the intro or a pause is over.</summary>
-    public bool IsTossing => _phase == Phase.Tossing;
-
     /// <summary>A bonus is under way: from its start to its payout.</summary>
     public bool IsRunning => _phase != Phase.Idle;
 

@@ -85,9 +85,13 @@ public partial class BonusLevel : Component
             BonusLayout.Bump(coinBg);
     }
 
+    /// <summary>
+    /// Every fruit cut counts, whatever cut it, up to the second after the time, when weapons still in flight
+    /// land; once the glass of juice has shown the grade, nothing changes it.
+    /// </summary>
     public void OnFruitCut(object? _)
     {
-        if (IsBonus())
+        if (_phase is Phase.Intro or Phase.Tossing or Phase.WindDown && IsBonus())
             cutCount.Add(1);
     }
 

@@ -48,12 +48,15 @@ public sealed class BonusLevelTests
         Assert.Equal(GAME_STATUS.WIN, game.Loop.gameStatus);
         Assert.Empty(finished);
         Assert.Contains(game.Loop.juicer!.GetJuiceID(), game.Loop.juicer.bonus_list);
+        // The glass has shown the grade: a fruit cut now is too late to count.
+        var atGlass = bonus.cutCount.GetValue();
+        bonus.fruits.Select(f => f.Get<Game.Gameplay.Fruit.Fruit>()).First(f => !f.isRemoved).OnCut();
 
         game.Wait(BonusLevel.PayoutDelay);
         // Fruit falling onto the waiting weapon are cut too, so the count is at least the three.
         var paid = Assert.IsType<int>(Assert.Single(finished));
         Assert.True(paid >= 3);
-        Assert.Equal(bonus.cutCount.GetValue(), paid);
+        Assert.Equal(atGlass, paid);
         Assert.Equal(0, game.Loop.GetScore());
         var save = Global.Singleton.saveManager;
         save.LoadData();
