@@ -35,7 +35,9 @@ public partial class BonusLevel
     public Node? timeUp;
     private Node? _screen;
     private Node? _pauseButton;
-    private float _barHalfWidth;
+
+    // Read when needed: the level bar may be laid out after the bonus finds it.
+    private float BarHalfWidth => progressImg is null ? 0 : progressImg.Node.UiRect().Size.X / 2;
 
     /// <summary>Finds the in-level screen's parts and adds the bonus's own to it, once.</summary>
     private void BindScreen()
@@ -64,10 +66,9 @@ public partial class BonusLevel
         if (progressImg is null)
             return;
         var slider = progressImg.Node;
-        _barHalfWidth = slider.UiRect().Size.X / 2;
         var bar = Ui.Filled(levelSpriteBonus, FillMethod.Horizontal, 1f, "BonusBar").Stretch().Hidden();
         levelImage = bar.Get<UiImage>();
-        var tip = Ui.Image(levelSpriteTip, "BonusTip").At(_barHalfWidth, 0).Hidden();
+        var tip = Ui.Image(levelSpriteTip, "BonusTip").At(BarHalfWidth, 0).Hidden();
         lineTip = tip.UiRect();
         var sparkle = BonusLayout.Sparkle().Hidden();
         slider.With(bar, tip, sparkle);
@@ -82,7 +83,7 @@ public partial class BonusLevel
             levelImage.FillAmount = 1f;
         if (lineTip is not null)
         {
-            lineTip.AnchoredPosition = new Vector2(_barHalfWidth, 0);
+            lineTip.AnchoredPosition = new Vector2(BarHalfWidth, 0);
             lineTip.Node.LocalScale = new Vector2(1, 0);
         }
         gameScore?.Node.SetActive(false);
@@ -142,7 +143,7 @@ public partial class BonusLevel
         if (lineTip is not null)
         {
             lineTip.AnchoredPosition = new Vector2(
-                _barHalfWidth - 2 * _barHalfWidth * MathF.Min(1, timer / bonusTime),
+                BarHalfWidth - 2 * BarHalfWidth * MathF.Min(1, timer / bonusTime),
                 0
             );
             if (fill >= MarkerGrowShare)

@@ -91,7 +91,7 @@ public partial class BonusLevel : Component
     /// </summary>
     public void OnFruitCut(object? _)
     {
-        if (_phase is Phase.Intro or Phase.Tossing or Phase.WindDown && IsBonus())
+        if (_phase is (Phase.Intro or Phase.Tossing or Phase.WindDown) && IsBonus())
             cutCount.Add(1);
     }
 

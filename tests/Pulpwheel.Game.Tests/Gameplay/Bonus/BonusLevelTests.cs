@@ -1,3 +1,4 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Bonus;
@@ -178,7 +179,10 @@ public sealed class BonusLevelTests
         game.Wait(TossStart - GameManager.StartDelay);
         Assert.Equal(BonusLevel.Title, bonus.progressText!.Text);
         Assert.True(bonus.levelImage!.Node.ActiveSelf);
-        var half = bonus.lineTip!.AnchoredPosition.X;
+        // The marker starts at the right end of the level bar, at its laid-out width.
+        var half = bonus.progressImg!.Node.UiRect().Size.X / 2;
+        Assert.True(half > 150);
+        Assert.Equal(half, bonus.lineTip!.AnchoredPosition.X, 0.05f * half);
 
         game.Wait(BonusLevel.DefaultBonusTime / 2);
         Assert.Equal(0.5f, bonus.levelImage.FillAmount, 0.03f);
