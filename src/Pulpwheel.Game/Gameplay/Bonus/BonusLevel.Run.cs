@@ -49,7 +49,7 @@ public partial class BonusLevel
         BindScreen();
         if (!IsBonus())
         {
-            ShowScreenButtons(true);
+            ShowLevelParts(true);
             return;
         }
         // A start over a bonus still running ends that one first: one chain, one timer, one end.

@@ -86,20 +86,26 @@ public partial class BonusLevel
             lineTip.AnchoredPosition = new Vector2(BarHalfWidth, 0);
             lineTip.Node.LocalScale = new Vector2(1, 0);
         }
-        gameScore?.Node.SetActive(false);
         // The sparkle comes out with the timer, on the marker.
         lineEffect?.SetActive(false);
         if (coinText is not null)
             coinText.Text = "0";
         coinBg?.SetActive(true);
-        ShowScreenButtons(false);
+        ShowLevelParts(false);
         tapAnimation?.SetActive(false);
         timeUp?.SetActive(false);
         ShowSeconds(bonusTime);
     }
 
-    /// <summary>The pause button belongs to the level: the bonus hides it, and every plain level shows it again.</summary>
-    private void ShowScreenButtons(bool show) => _pauseButton?.SetActive(show);
+    /// <summary>
+    /// The score and the pause button belong to the level: the bonus hides them, and every plain level shows them
+    /// again, also after a bonus that was quit.
+    /// </summary>
+    private void ShowLevelParts(bool show)
+    {
+        _pauseButton?.SetActive(show);
+        gameScore?.Node.SetActive(show);
+    }
 
     private void PlayIntro()
     {

@@ -195,14 +195,22 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
-    public void A_level_with_its_bonus_played_starts_as_the_level_with_the_pause_button()
+    public void A_level_with_its_bonus_played_starts_as_the_level_with_its_score_and_pause_button_back()
     {
-        using var game = FieldPlay.Start(BonusLevelNumber);
+        using var game = FieldPlay.Start(BonusLevelNumber).StartLevel();
+        var pause = game.App.Scenes.Find(BonusLevel.ScreenPath + "/" + GameMenuLayout.PauseButtonName)!;
+        var score = game.App.Scenes.Find(BonusLevel.ScreenPath + "/" + UIGameMenu.ScoreTextName)!;
+        Assert.False(pause.ActiveSelf);
+        Assert.False(score.ActiveSelf);
+        // A bonus left half played, and then played through elsewhere, hides nothing of the level.
+        game.Wait(TossStart);
+        EventManager.TriggerEvent(EVENT_TYPE.OnGameQuit, null);
         Global.Singleton.saveManager.playerData.bonusPassed = 1;
+
         game.StartLevel();
         Assert.True(game.Ring.Node.ActiveInHierarchy);
         Assert.False(game.Loop.bonusLevel!.IsRunning);
-        var pause = game.App.Scenes.Find(BonusLevel.ScreenPath + "/" + GameMenuLayout.PauseButtonName)!;
         Assert.True(pause.ActiveSelf);
+        Assert.True(score.ActiveSelf);
     }
 }

@@ -22,7 +22,7 @@ public static class GoldAccountMenuLayout
     private const float AmountSize = 120f;
     private const float CoinSize = 120f;
     private const float AmountWidth = 320f;
-    private const float AmountGap = 50f;
+    private const float AmountGap = 90f;
     private const float VideoY = -300f;
     private const float VideoWidth = 540f;
 
