@@ -45,6 +45,8 @@ public static class BonusLayout
     private const float BurstTurnTime = 6f;
     private const float StampSize = 140f;
     private const float StampTime = 0.3f;
+    private const float StampFrom = 2.2f;
+    private const float StampHold = 1.1f;
 
     /// <summary>The bonus's node in the field: the component and the root of the tossed fruit.</summary>
     public static Node Build(GameApp app)
@@ -158,13 +160,19 @@ public static class BonusLayout
         counter.ScaleTo(1f, BumpTime * 2).SetEase(Ease.OutBack).SetOwner(counter);
     }
 
-    /// <summary>The time-up stamp slams in over the field.</summary>
+    /// <summary>The time-up stamp slams in over the field and makes way for the glass of juice.</summary>
     public static void Stamp(Node stamp)
     {
         stamp.KillTweens();
         stamp.SetActive(true);
-        stamp.LocalScale = new Vector2(2.2f);
-        stamp.ScaleTo(1f, StampTime).SetEase(Ease.OutBack).SetOwner(stamp);
+        stamp.LocalScale = new Vector2(StampFrom);
+        stamp
+            .App.Tweens.Sequence()
+            .Append(stamp.ScaleTo(1f, StampTime).SetEase(Ease.OutBack))
+            .AppendInterval(StampHold)
+            .Append(stamp.ScaleTo(0f, StampTime).SetEase(Ease.InBack))
+            .AppendCallback(() => stamp.SetActive(false))
+            .SetOwner(stamp);
     }
 
     /// <summary>The hand dips as if tapping, again and again.</summary>

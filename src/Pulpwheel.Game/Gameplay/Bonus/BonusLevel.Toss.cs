@@ -30,7 +30,10 @@ public partial class BonusLevel
         fruitRoot.AddChild(node);
         node.LocalScale = Vector2.One;
         node.Position = new Vector2(left ? -SideX : SideX, EnterY);
-        node.Get<FruitPart>().ResetFruit();
+        var fruit = node.Get<FruitPart>();
+        fruit.ResetFruit();
+        // A tossed fruit belongs to no ring, whatever it was before it went back to the stock.
+        fruit.piece = null;
         var body = node.AddComponent(new RigidBody { Mass = FruitMass, GravityScale = FruitGravityScale });
         FireFruit(body, left, index);
         fruits.Add(node);
