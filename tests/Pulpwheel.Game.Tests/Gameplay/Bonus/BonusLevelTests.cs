@@ -25,6 +25,29 @@ public sealed class BonusLevelTests
     [InlineData(49, 2)]
     public void The_grade_is_by_the_fruit_cut(int cuts, int grade) => Assert.Equal(grade, BonusLevel.GradeOf(cuts));
 
+    [Theory]
+    [InlineData(40, 0.5f, 2)]
+    [InlineData(60, 0.75f, 1)]
+    [InlineData(100, 1f, 0)] // more than a cup holds stays at the brim
+    public void The_cup_fills_as_one_column_by_the_cuts_in_the_colour_of_their_grade(int cuts, float full, int grade)
+    {
+        using var game = FieldPlay.Start(BonusLevelNumber).StartLevel().Wait(TossStart);
+        var bonus = game.Loop.bonusLevel!;
+        var juicer = game.Loop.juicer!;
+        bonus.cutCount.SetValue(cuts);
+        var shown = bonus.showCount;
+
+        juicer.OnFruitIn(0);
+        juicer.OnFruitIn(0);
+
+        Assert.Empty(juicer.juices);
+        var column = juicer.juice_bonus!;
+        Assert.Equal(Game.Gameplay.Juicer.Juicer.FullHeight * full, column.Size!.Value.Y, 0.001f);
+        Assert.Equal(juicer.bonusColors[grade], column.Color);
+        Assert.Equal(shown + 2, bonus.showCount);
+        Assert.Equal((shown + 2).ToString(System.Globalization.CultureInfo.InvariantCulture), bonus.coinText!.Text);
+    }
+
     [Fact]
     public void A_bonus_tosses_fruit_after_its_intro_counts_every_cut_scores_none_fails_on_no_miss_and_pays_once()
     {
