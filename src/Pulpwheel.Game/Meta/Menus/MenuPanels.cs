@@ -7,6 +7,7 @@ using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.BonusPayout;
 using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
@@ -57,6 +58,7 @@ public static class MenuPanels
                     .. TaskScreens.Build(),
                     .. AchievementScreens.Build(),
                     TaskPopPanel.Build(),
+                    GoldAccountMenuLayout.Build(),
                 ],
                 backgrounds,
                 static () => Global.Singleton.settings.Notch,
