@@ -29,7 +29,8 @@ public sealed class FieldPlay : IDisposable
 
     public Piece Ring => Rings.GetCurrentPiece();
 
-    public static FieldPlay Start(int level = 1) => new(Playthrough.Start(save: s => s.level.SetValue(level)));
+    public static FieldPlay Start(int level = 1, Playthrough.Options? options = null) =>
+        new(Playthrough.Start(save: s => s.level.SetValue(level), options));
 
     /// <summary>Starts the saved level, as the in-level screen does when it opens, and waits for play.</summary>
     public FieldPlay StartLevel()
