@@ -18,6 +18,9 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     /// <summary>The hub's background that the menus share.</summary>
     public const int MenuBackground = 0;
 
+    // The free-lottery clocks live beside the panel hub.
+    private static TimeIntercept Clocks => UIPanelSwitch.instan!.TI;
+
     public UIWeaponMenu menu = null!;
     public WeaponLotteryPanel weaponLotteryObj = null!;
     public SlidingHint NotSufficientFundsHint = null!;
@@ -81,7 +84,7 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     public void ShowFreeBadge()
     {
         var button = menu.sb.BtnList[2].Child("DiamondBuyButton");
-        var free = TimeIntercept.isWeaponFreeLottery && menu.HasPrize(2);
+        var free = Clocks.isWeaponFreeLottery && menu.HasPrize(2);
         button.Child("FreeBtnImage").SetActive(free);
         button.Child("UsuallyImage").SetActive(!free && menu.HasPrize(2));
     }
@@ -91,7 +94,7 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
         var g = Global.Singleton;
         var save = g.saveManager;
         var pageIndex = (int)page - 1;
-        var free = page == WEAPON_CATALOG.LEGEND && TimeIntercept.isWeaponFreeLottery;
+        var free = page == WEAPON_CATALOG.LEGEND && Clocks.isWeaponFreeLottery;
         var price = free ? 0 : UIWeaponMenu.PriceOf(page);
         var balance = page == WEAPON_CATALOG.LEGEND ? save.GetDiamond() : save.GetCoin();
         if (balance < price)
@@ -121,7 +124,7 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
         else
             save.ChangeDiamond(price);
         if (free)
-            TimeIntercept.SaveFreeWeaponTime();
+            Clocks.SaveFreeWeaponTime();
         weaponLotteryObj.Begin(weaponId, pageIndex);
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CHOUJIANG_TURN_LOOP);
     }

@@ -1,6 +1,7 @@
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Resources;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Weapons;
 using Pulpwheel.Playtest;
@@ -127,11 +128,11 @@ public sealed class ShopLotteryTests
         Assert.Equal(2, game.Save.weapons.Count);
 
         game.Advance(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
-        TimeIntercept.CheckWeaponFreeLottery();
-        Assert.False(TimeIntercept.isWeaponFreeLottery);
+        UIPanelSwitch.instan!.TI.CheckWeaponFreeLottery();
+        Assert.False(UIPanelSwitch.instan!.TI.isWeaponFreeLottery);
         game.Advance(TimeSpan.FromMinutes(2));
-        TimeIntercept.CheckWeaponFreeLottery();
-        Assert.True(TimeIntercept.isWeaponFreeLottery);
+        UIPanelSwitch.instan!.TI.CheckWeaponFreeLottery();
+        Assert.True(UIPanelSwitch.instan!.TI.isWeaponFreeLottery);
     }
 
     [Fact]
