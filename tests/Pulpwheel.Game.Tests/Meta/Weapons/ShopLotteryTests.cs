@@ -136,6 +136,36 @@ public sealed class ShopLotteryTests
     }
 
     [Fact]
+    public void After_the_first_won_level_the_classic_lottery_is_still_paid_and_its_free_hint_stays_hidden()
+    {
+        using var game = Playthrough.Start(save: s => s.finishFirstLevel = 1);
+        Gallery.OpenShop(game, coins: 400);
+        Assert.Null(game.TryFind("FreeGetWeaponHint"));
+
+        game.Tap("GoldBuyButton").Wait(0.5);
+
+        Assert.Equal(400 - ClassicPrice, game.Save.coin.GetValue());
+        Assert.Equal(0, game.Save.freeWeaponLottery);
+        Assert.Null(game.TryFind("tutorial"));
+    }
+
+    [Fact]
+    public void The_free_legendary_lottery_charges_nothing_and_leaves_the_weekly_one_waiting()
+    {
+        using var game = Playthrough.Start();
+        Gallery.OpenShop(game, coins: 0, diamonds: 0, weeklyFree: true);
+        var before = game.Save.weapons.ToList();
+
+        UIPanelSwitch.instan!.wbe!.FreeLottery();
+        game.Wait(0.5);
+
+        var won = Assert.Single(game.Save.weapons.Except(before));
+        Assert.Equal(3, Global.Singleton.configManager.weaponConfigs[won].type);
+        Assert.Equal(0, game.Save.diamond.GetValue());
+        Assert.True(UIPanelSwitch.instan.TI.isWeaponFreeLottery);
+    }
+
+    [Fact]
     public void Equip_after_the_reveal_equips_the_prize_and_back_returns_to_the_shop()
     {
         using var game = Playthrough.Start();
