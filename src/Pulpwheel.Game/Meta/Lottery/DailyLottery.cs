@@ -34,14 +34,7 @@ public sealed class DailyLottery : LotteryWheel
     public override string PanelName => UITool.DailyLotteryMenuPanel;
 
     protected override IEnumerable<WheelRow> Rows =>
-        Global.Singleton.configManager.dailyLotteryConfigs.Values.Select(r => new WheelRow(
-            r.id,
-            r.type,
-            r.quantity,
-            r.four_weight,
-            r.three_weight,
-            r.troop
-        ));
+        Global.Singleton.configManager.dailyLotteryConfigs.Values.Select(WheelRow.Of);
 
     protected override int WeaponKind => 5;
 
