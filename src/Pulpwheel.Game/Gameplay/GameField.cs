@@ -63,7 +63,8 @@ public static class GameField
             {
                 knifeRoot = knives,
                 juicer = juicerPart,
-                canvas = canvas,
+                // The field's texts and pop-ups draw on its own layer, under every panel of the hub.
+                canvas = gameUI.Node,
                 gameUI = gameUI,
                 tutorial = hint,
             }

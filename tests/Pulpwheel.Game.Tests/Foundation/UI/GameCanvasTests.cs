@@ -22,7 +22,8 @@ public sealed class GameCanvasTests
         var canvas = Assert.Single(canvases);
         var order = canvas.Children.Select(c => c.Name).ToList();
         Assert.True(order.IndexOf("GameUI") >= 0 && order.IndexOf("GameUI") < order.IndexOf(PanelHub.HubName));
-        Assert.Same(canvas, Global.Singleton.gameManager!.canvas);
+        // Score pop-ups and the throw hint go on the field's layer, so a paused level's dialog covers them.
+        Assert.Same(canvas.Child("GameUI"), Global.Singleton.gameManager!.canvas);
     }
 
     [Fact]
