@@ -41,31 +41,29 @@ public static class MenuPanels
         // the world's own, behind the rings, so the last one is empty.
         var menu = sprites.TryGet(MenuBackground);
         Sprite?[] backgrounds = [menu, menu, sprites.TryGet(EventBackground), null];
-        var canvas = scene.Add(
-            PanelHub.Build(
-                [
-                    main,
-                    GameMenuLayout.Build().Hidden(),
-                    ContinueLayout.BuildPlain().Hidden(),
-                    ContinueLayout.BuildTrial().Hidden(),
-                    SettingsLayout.Build().Hidden(),
-                    PrivacyPolicyPanel.Build().Hidden(),
-                    ActivityGuideLayout.Build().Hidden(),
-                    .. SignInPanels.Build(),
-                    PigBankLayout.Build(),
-                    WeaponShopPanel.Build(),
-                    .. LotteryPanels.Build(),
-                    .. TaskScreens.Build(),
-                    .. AchievementScreens.Build(),
-                    TaskPopPanel.Build(),
-                    GoldAccountMenuLayout.Build(),
-                ],
-                backgrounds,
-                static () => Global.Singleton.settings.Notch,
-                bar
-            )
+        var canvas = PanelHub.AddTo(
+            scene,
+            [
+                main,
+                GameMenuLayout.Build().Hidden(),
+                ContinueLayout.BuildPlain().Hidden(),
+                ContinueLayout.BuildTrial().Hidden(),
+                SettingsLayout.Build().Hidden(),
+                PrivacyPolicyPanel.Build().Hidden(),
+                ActivityGuideLayout.Build().Hidden(),
+                .. SignInPanels.Build(),
+                PigBankLayout.Build(),
+                WeaponShopPanel.Build(),
+                .. LotteryPanels.Build(),
+                .. TaskScreens.Build(),
+                .. AchievementScreens.Build(),
+                TaskPopPanel.Build(),
+                GoldAccountMenuLayout.Build(),
+            ],
+            backgrounds,
+            static () => Global.Singleton.settings.Notch,
+            bar
         );
-        AchievementScreens.Init(canvas);
         TaskScreens.Init(canvas);
         return canvas;
     }
