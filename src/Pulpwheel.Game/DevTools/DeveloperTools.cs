@@ -1,0 +1,68 @@
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI.Widgets;
+
+namespace Pulpwheel.Game.DevTools;
+
+/// <summary>
+/// Puts the developer tools in the game scene in developer mode, and nothing otherwise: a canvas over every
+/// other with the touch sequence, the keyboard toolkit (switched on), the juice key and the level picker with
+/// its buttons in a column on the right edge, clear of the menu's buttons and the counter.
+/// </summary>
+public static class DeveloperTools
+{
+    public const string CanvasName = "DevCanvas";
+    public const int CanvasOrder = 300;
+    public const float ButtonWidth = 210f;
+    public const float ButtonHeight = 96f;
+    public const float ColumnX = -130f;
+    public const float ColumnTop = -250f;
+    public const float ColumnStep = 108f;
+
+    public static void AddTo(Scene scene)
+    {
+        if (Global.Singleton.settings.DeveloperTools)
+            scene.Add(new Node("DevTools")).AddComponent<Maker>();
+    }
+
+    /// <summary>The tools' canvas, added to the scene: they read the managers, which exist by the time it runs.</summary>
+    public static Node Build(Scene scene)
+    {
+        var settings = Global.Singleton.settings;
+        var canvas = scene.Add(Ui.Canvas(CanvasName, CanvasOrder));
+        canvas.AddComponent<JuiceKey>();
+
+        var cheat = canvas.AddChild(Ui.Panel("CheatToolkit"));
+        cheat.AddChild(ColumnButton("dev_weapons", null, CheatToolkit.RestoreButtonName, 0));
+        var toolkit = cheat.AddComponent<CheatToolkit>();
+        if (settings.TouchSequence is { } codes)
+            toolkit.unlock_weapon = [.. codes];
+
+        var keys = canvas.AddChild(new Node("EditorToolkit"));
+        var editor = keys.AddComponent<EditorToolkit>();
+        if (settings.KeySequences is { } words)
+            editor.words = [.. words];
+        // It switches itself off when made; developer mode is what switches it on.
+        keys.SetActive(true);
+
+        canvas.AddChild(LevelSelectionLayout.Build());
+        return canvas;
+    }
+
+    /// <summary>A pink button of the tools' column; <paramref name="row"/> counts down from the top.</summary>
+    public static Node ColumnButton(string label, Action? onClick, string name, int row) =>
+        GameButton
+            .Button(ButtonRole.Special, label, onClick, width: ButtonWidth, height: ButtonHeight, name: name)
+            .Rect(Anchor.Right, ButtonWidth, ButtonHeight)
+            .At(ColumnX, ColumnTop - row * ColumnStep);
+
+    private sealed class Maker : Component
+    {
+        protected override void OnCreated()
+        {
+            Build(Node.Scene!);
+            Node.Destroy();
+        }
+    }
+}
