@@ -20,11 +20,11 @@ public static class DeveloperTools
     public const float ColumnTop = -250f;
     public const float ColumnStep = 108f;
 
-    public static void AddTo(Scene scene)
-    {
-        if (Global.Singleton.settings.DeveloperTools)
-            scene.Add(new Node("DevTools")).AddComponent<Maker>();
-    }
+    /// <summary>
+    /// Has the scene decide when it starts: it is built while the splash still loads the settings, and it
+    /// starts only once they are in place.
+    /// </summary>
+    public static void AddTo(Scene scene) => scene.Add(new Node("DevTools")).AddComponent<Maker>();
 
     /// <summary>The tools' canvas, added to the scene: they read the managers, which exist by the time it runs.</summary>
     public static Node Build(Scene scene)
@@ -61,7 +61,8 @@ public static class DeveloperTools
     {
         protected override void OnCreated()
         {
-            Build(Node.Scene!);
+            if (Global.Singleton.settings.DeveloperTools)
+                Build(Node.Scene!);
             Node.Destroy();
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
@@ -104,7 +105,7 @@ public sealed class LevelSelection : Component
             EventManager.TriggerEvent(EVENT_TYPE.OnGameStart, null);
             hub?.Node.FindDeep("UILevel")?.GetComponent<UILevel>()?.ShowLevel(id);
         }
-        scrollview.SetActive(false);
+        OnClickClose();
     }
 
     /// <summary>Throws a blade ten times as wide as the weapon up the whole screen, which cuts the ring in play.</summary>
@@ -129,5 +130,15 @@ public sealed class LevelSelection : Component
         DevGrants.Currencies();
     }
 
-    public void OnClickClose() => scrollview.SetActive(false);
+    /// <summary>
+    /// Hides the list once the frame is over: the pressed button must stay up until then, or the press would
+    /// fall through to the menu or the level behind and start a level or throw.
+    /// </summary>
+    public void OnClickClose() => StartRoutine(HideAtEndOfFrame());
+
+    private IEnumerator HideAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        scrollview.SetActive(false);
+    }
 }
