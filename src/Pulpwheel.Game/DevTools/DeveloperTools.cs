@@ -8,17 +8,18 @@ namespace Pulpwheel.Game.DevTools;
 /// <summary>
 /// Puts the developer tools in the game scene in developer mode, and nothing otherwise: a canvas over every
 /// other with the touch sequence, the keyboard toolkit (switched on), the juice key and the level picker with
-/// its buttons in a column on the right edge, clear of the menu's buttons and the counter.
+/// its buttons in a column at the top of the right edge, beside the logo and above the menu's side buttons,
+/// where a level has nothing either.
 /// </summary>
 public static class DeveloperTools
 {
     public const string CanvasName = "DevCanvas";
     public const int CanvasOrder = 300;
-    public const float ButtonWidth = 210f;
-    public const float ButtonHeight = 96f;
-    public const float ColumnX = -130f;
-    public const float ColumnTop = -250f;
-    public const float ColumnStep = 108f;
+    public const float ButtonWidth = 190f;
+    public const float ButtonHeight = 84f;
+    public const float ColumnX = -95f;
+    public const float ColumnTop = 770f;
+    public const float ColumnStep = 94f;
 
     /// <summary>
     /// Has the scene decide when it starts: it is built while the splash still loads the settings, and it
@@ -51,11 +52,16 @@ public static class DeveloperTools
     }
 
     /// <summary>A pink button of the tools' column; <paramref name="row"/> counts down from the top.</summary>
-    public static Node ColumnButton(string label, Action? onClick, string name, int row) =>
-        GameButton
+    public static Node ColumnButton(string label, Action? onClick, string name, int row)
+    {
+        var button = GameButton
             .Button(ButtonRole.Special, label, onClick, width: ButtonWidth, height: ButtonHeight, name: name)
             .Rect(Anchor.Right, ButtonWidth, ButtonHeight)
             .At(ColumnX, ColumnTop - row * ColumnStep);
+        // One line that shrinks: a word broken over two lines of a small button reads as two words.
+        button.Child(GameButton.LabelName).Get<UiText>().Wrap = false;
+        return button;
+    }
 
     private sealed class Maker : Component
     {
