@@ -32,6 +32,8 @@ public static class Program
         });
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(KillsCommand.Create());
+        root.Subcommands.Add(BenchCommand.Create());
+        root.Subcommands.Add(BenchCommand.CreateBareWindow());
 
         return root.Parse(args).Invoke();
     }

@@ -17,6 +17,7 @@ public static class DeveloperTools
     public const int CanvasOrder = 300;
     public const float ButtonWidth = 190f;
     public const float ButtonHeight = 84f;
+    public const float LabelSize = 40f;
     public const float ColumnX = -95f;
     public const float ColumnTop = 770f;
     public const float ColumnStep = 94f;
@@ -58,8 +59,10 @@ public static class DeveloperTools
             .Button(ButtonRole.Special, label, onClick, width: ButtonWidth, height: ButtonHeight, name: name)
             .Rect(Anchor.Right, ButtonWidth, ButtonHeight)
             .At(ColumnX, ColumnTop - row * ColumnStep);
-        // One line that shrinks: a word broken over two lines of a small button reads as two words.
-        button.Child(GameButton.LabelName).Get<UiText>().Wrap = false;
+        // One line, smaller than a full button's: a word broken over two lines reads as two words.
+        var text = button.Child(GameButton.LabelName).Get<UiText>();
+        text.Wrap = false;
+        text.FontSize = LabelSize;
         return button;
     }
 
