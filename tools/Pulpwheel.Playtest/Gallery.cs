@@ -85,6 +85,7 @@ public static class Gallery
         .. SkillShots.All,
         .. MetaShots,
         .. BonusShots.All,
+        .. DevToolsShots.All,
     ];
 
     private static readonly System.Numerics.Vector2 Throw = new(0.5f, 0.35f);

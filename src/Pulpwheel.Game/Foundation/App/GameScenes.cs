@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.DevTools;
 using Pulpwheel.Game.Gameplay;
 using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Platform.Sdk;
@@ -61,6 +62,7 @@ public static class GameScenes
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
+        DeveloperTools.AddTo(scene);
         return null;
     }
 

@@ -65,6 +65,12 @@ public sealed record GameSettings
     /// <summary>The developer tools' three four-letter key sequences; null for the tools' own.</summary>
     public IReadOnlyList<string>? KeySequences { get; init; }
 
+    /// <summary>
+    /// Developer mode: the game scene holds the developer tools (touch sequence, keyboard toolkit, juice key, level
+    /// picker). Off, no key or touch changes the save outside play. From the command line, never from the file.
+    /// </summary>
+    public bool DeveloperTools { get; init; }
+
     /// <summary>Throws when a key would not make a 128-bit cipher key. Keys are never put in the message.</summary>
     public void Validate()
     {
@@ -80,5 +86,5 @@ public sealed record GameSettings
         + $"Online = {Online}, VideoAvailable = {VideoAvailable}, Notch = {Notch}, "
         + $"RemoteConfig = {RemoteConfig.Count} entries, UpdateServer = {UpdateServer ?? "none"}, "
         + $"TouchSequence = {(TouchSequence is null ? "default" : "set")}, "
-        + $"KeySequences = {(KeySequences is null ? "default" : "set")} }}";
+        + $"KeySequences = {(KeySequences is null ? "default" : "set")}, DeveloperTools = {DeveloperTools} }}";
 }
