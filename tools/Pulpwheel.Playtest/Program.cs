@@ -31,6 +31,7 @@ public static class Program
             return problems.Count == 0 ? 0 : 1;
         });
         root.Subcommands.Add(gallery);
+        root.Subcommands.Add(LevelsCommand.Build());
 
         return root.Parse(args).Invoke();
     }
