@@ -17,8 +17,10 @@ internal sealed class Aim(Playthrough game)
     /// <summary>How far ahead of the last known frame the ring's turn is looked for.</summary>
     private const int SearchFrames = 1200;
 
+    private const float ScaleSettled = 0.01f;
+
     /// <summary>Ring frames to look for a gap to miss through before giving the miss up.</summary>
-    private const int MissPatienceFrames = 240;
+    private const int MissPatienceFrames = 600;
 
     /// <summary>A fruit aimed at stays taken this long after its throw, past the weapon's flight.</summary>
     private const float TakenSeconds = 0.45f;
@@ -95,9 +97,16 @@ internal sealed class Aim(Playthrough game)
         var pieces = gm.pieceManager;
         if (gm.touchLock || knife is not { ready: true, removed: false } || pieces.index >= pieces.pieces.Count)
             return false;
-        // A weapon still popping in would leave small; it is thrown at its full size.
-        if (knife.Node.LocalScale.X < knife.originScale.X)
+        // A weapon still popping in is smaller, or past its size; it is thrown once it has settled.
+        if (MathF.Abs(knife.Node.LocalScale.X - knife.originScale.X) > ScaleSettled)
             return false;
+        // A miss on purpose is seen out before anything else is thrown, so that it is known for what it is.
+        if (_missPlanned)
+        {
+            if (gm.knifeManager.flyingKnifies.Count > 0)
+                return false;
+            _missPlanned = false;
+        }
         var ring = pieces.GetCurrentPiece();
         if (!ring.Node.ActiveInHierarchy || ring.pause || SpecOf(game, gm) is not { } spec)
             return false;
@@ -118,9 +127,10 @@ internal sealed class Aim(Playthrough game)
         // Some rings leave no gap to miss through (a fruit at the hub is always on the line): then play on.
         if (miss && frame - _readyFrame > MissPatienceFrames)
             (miss, missSettled) = (false, true);
-        if (miss ? !targets.TrueForAll(t => !NearCut(frame, t)) : hit.Count == 0)
+        if (miss ? !targets.TrueForAll(t => !_probe!.MayCut(frame, t)) : hit.Count == 0)
             return false;
-        foreach (var t in hit)
+        // Whatever this throw may cut is left to it: a later throw aimed there could find it gone.
+        foreach (var t in targets.FindAll(t => NearCut(frame, t)))
             _taken.Add((now, t));
         _missPlanned = miss;
         missSettled |= miss;
@@ -178,7 +188,7 @@ internal sealed class Aim(Playthrough game)
     {
         for (var d = -MarginFrames; d <= MarginFrames; d++)
         {
-            if (frame + d >= 0 && _probe!.Cuts(frame + d, target))
+            if (frame + d >= 0 && _probe!.MayCut(frame + d, target))
                 return true;
         }
         return false;

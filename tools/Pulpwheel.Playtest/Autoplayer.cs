@@ -115,10 +115,16 @@ internal sealed partial class Autoplayer
         return thrown;
     }
 
-    /// <summary>Misses on purpose once on some levels, chosen by the seed, on the level's second ring.</summary>
+    /// <summary>
+    /// Misses on purpose once on some levels, chosen by the seed, when one fruit is left on the level's last ring:
+    /// the whirling blade reaches far, and only an emptied ring leaves gaps to miss through.
+    /// </summary>
     private bool MissHere(GameManager gm)
     {
-        if (_missed.Contains(Level) || gm.pieceManager.index != Math.Min(1, gm.pieceManager.pieces.Count - 1))
+        var pieces = gm.pieceManager;
+        if (_missed.Contains(Level) || pieces.index != pieces.pieces.Count - 1)
+            return false;
+        if (pieces.GetCurrentPiece().GetFruitRemainCount() != 1)
             return false;
         var pick = (uint)(Level * 2654435761u) ^ (uint)_seed * 40503u;
         return pick % MissEvery == 0;

@@ -16,7 +16,7 @@ namespace Pulpwheel.Playtest;
 /// hit shapes and wobble, and the blades are the weapon's own, flown by the weapon's law of flight. A blade is
 /// launched on every frame, so one run says, for each frame of the ring's turn, which fruit a tap on that frame
 /// cuts. The waiting weapon bobs, and a whirling blade's reach changes with the height it leaves from, so each
-/// frame throws from the bottom, the middle and the top of the bob: a tap cuts a fruit only when all three do.
+/// frame throws from heights all over the bob: a tap cuts a fruit only when all of them do.
 /// Nothing reaches the game: the copied fruit are locked against cutting and the blades belong to no supply.
 /// </summary>
 internal sealed class ThrowProbe
@@ -26,7 +26,13 @@ internal sealed class ThrowProbe
 
     private const string BossPieceTemplate = "fruit_";
 
-    private static readonly float[] BobHeights = [0, KnifeIdleAnimation.Rise / 2, KnifeIdleAnimation.Rise];
+    /// <summary>Heights over the bob that each frame throws from; a whirling blade's reach is not even in height.</summary>
+    private const int Heights = 7;
+
+    private static readonly float[] BobHeights =
+    [
+        .. Enumerable.Range(0, Heights).Select(i => KnifeIdleAnimation.Rise * i / (Heights - 1)),
+    ];
 
     private readonly GameApp _world;
     private readonly Piece _ring;
@@ -74,12 +80,12 @@ internal sealed class ThrowProbe
         root.AddChild(ring);
         var index = 0;
         foreach (var f in _ring.fruits)
-            _targetOf[f.Node.Get<Collider>()] = index++;
+            Bound(f.Node, index++);
         FruitCount = index;
         if (piece is not null)
         {
             foreach (var slot in _ring.seconds)
-                _targetOf[slot.Node.Children[0].Get<Collider>()] = index++;
+                Bound(slot.Node.Children[0], index++);
         }
         Targets = index;
         for (var i = 0; i < BobHeights.Length * (_flightFrames + 2); i++)
@@ -97,16 +103,31 @@ internal sealed class ThrowProbe
     /// <summary>Launch frames whose blades have all landed.</summary>
     public int Settled => Math.Max(0, _hits.Count - _flightFrames);
 
-    /// <summary>Whether a tap on frame <paramref name="frame"/> of the ring's turn cuts that target.</summary>
+    /// <summary>
+    /// Whether a tap on frame <paramref name="frame"/> of the ring's turn cuts that target, whatever the height of
+    /// the bob and the turn of the fruit's wobble.
+    /// </summary>
     public bool Cuts(int frame, int target)
     {
         Reach(frame + 1);
         foreach (var height in _hits[frame])
         {
-            if (!height[target])
+            if (!height[target * 2])
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether a tap on that frame may cut that target: from some height, at some turn of its wobble.</summary>
+    public bool MayCut(int frame, int target)
+    {
+        Reach(frame + 1);
+        foreach (var height in _hits[frame])
+        {
+            if (height[target * 2 + 1])
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The ring's turn as it stood when frame <paramref name="frame"/> began.</summary>
@@ -163,6 +184,27 @@ internal sealed class ThrowProbe
         return best;
     }
 
+    // A fruit's hit shape is an ellipse that its wobble turns at random. The copy gives it two round ones in its
+    // place: the largest that the ellipse holds at every turn, which a sure cut must meet, and the smallest that
+    // holds the ellipse, which any cut meets.
+    private void Bound(Node fruit, int target)
+    {
+        var ellipse = fruit.Get<EllipseCollider>();
+        var radii = ellipse.Radii;
+        ellipse.Radii = new Vector2(MathF.Min(radii.X, radii.Y));
+        _targetOf[ellipse] = target * 2;
+        var outer = fruit.AddChild(new Node("outer"));
+        var circle = outer.AddComponent(
+            new EllipseCollider
+            {
+                Radii = new Vector2(MathF.Max(radii.X, radii.Y)),
+                IsTrigger = true,
+                Layer = ellipse.Layer,
+            }
+        );
+        _targetOf[circle] = target * 2 + 1;
+    }
+
     private static FruitConfig? SmallestBossPiece(GameApp game, Piece ring, IReadOnlyDictionary<int, FruitConfig> fruit)
     {
         FruitConfig? smallest = null;
@@ -191,7 +233,7 @@ internal sealed class ThrowProbe
         _hits.Add(rows);
         for (var i = 0; i < rows.Length; i++)
         {
-            rows[i] = new bool[Targets];
+            rows[i] = new bool[Targets * 2];
             var blade = _parked.Count > 0 ? _parked.Pop() : MakeBlade();
             blade.Throw(_spec.Start + new Vector2(0, BobHeights[i]), rows[i]);
         }
