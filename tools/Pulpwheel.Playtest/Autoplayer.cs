@@ -41,10 +41,14 @@ internal sealed partial class Autoplayer
         _aim = new Aim(game);
     }
 
-    /// <summary>Plays levels 1 to <paramref name="toLevel"/>; what it saw and measured is in the result.</summary>
-    public static AutoplayResult Play(int toLevel, int seed, Action<string> print)
+    /// <summary>
+    /// Plays levels 1 to <paramref name="toLevel"/> from a fresh save; what it saw and measured is in the result.
+    /// <paramref name="setUp"/> may bring the game somewhere first.
+    /// </summary>
+    public static AutoplayResult Play(int toLevel, int seed, Action<string> print, Action<Playthrough>? setUp = null)
     {
         using var game = Playthrough.Start(options: new Playthrough.Options { Seed = seed });
+        setUp?.Invoke(game);
         var player = new Autoplayer(game, seed, print);
         player.Run(toLevel);
         return new AutoplayResult(
