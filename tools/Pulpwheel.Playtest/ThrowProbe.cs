@@ -26,6 +26,9 @@ internal sealed class ThrowProbe
 
     private const string BossPieceTemplate = "fruit_";
 
+    /// <summary>World units kept clear of the edge of a fruit's hit shape, inside and out.</summary>
+    private const float GrazeMargin = 0.06f;
+
     /// <summary>Heights over the bob that each frame throws from; a whirling blade's reach is not even in height.</summary>
     private const int Heights = 7;
 
@@ -185,19 +188,19 @@ internal sealed class ThrowProbe
     }
 
     // A fruit's hit shape is an ellipse that its wobble turns at random. The copy gives it two round ones in its
-    // place: the largest that the ellipse holds at every turn, which a sure cut must meet, and the smallest that
-    // holds the ellipse, which any cut meets.
+    // place: one inside the ellipse at every turn, which a sure cut must meet, and one round it, which any cut
+    // meets. Both keep a margin from the ellipse, as a touch that only grazes it is found or not by a hair.
     private void Bound(Node fruit, int target)
     {
         var ellipse = fruit.Get<EllipseCollider>();
         var radii = ellipse.Radii;
-        ellipse.Radii = new Vector2(MathF.Min(radii.X, radii.Y));
+        ellipse.Radii = new Vector2(MathF.Min(radii.X, radii.Y) - GrazeMargin);
         _targetOf[ellipse] = target * 2;
         var outer = fruit.AddChild(new Node("outer"));
         var circle = outer.AddComponent(
             new EllipseCollider
             {
-                Radii = new Vector2(MathF.Max(radii.X, radii.Y)),
+                Radii = new Vector2(MathF.Max(radii.X, radii.Y) + GrazeMargin),
                 IsTrigger = true,
                 Layer = ellipse.Layer,
             }
