@@ -1,6 +1,8 @@
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Game.Meta.PigBank;
 using Pulpwheel.Game.Meta.Tasks.Screens;
@@ -14,6 +16,10 @@ internal sealed partial class Autoplayer
 {
     /// <summary>What the rewarded break is called while it shows; it is sat out.</summary>
     public const string BreakScreen = RewardedBreak.NodeName;
+
+    // Buttons the game names only in its layouts.
+    private const string AchievementClaim = "GetButton";
+    private const string WheelNoThanks = "CloseButton";
 
     /// <summary>About one level in this many has a miss on purpose.</summary>
     private const uint MissEvery = 6;
@@ -57,9 +63,16 @@ internal sealed partial class Autoplayer
         return screen switch
         {
             UITool.MainMenuPanel => TapField(),
-            UITool.ContinuedLifeTryMenuPanel => TryTap(UIContinuedLifeTryMenuButtonEvent.RefusalName),
-            UITool.ContinuedLifeMenuPanel => TryTap(UIContinuedLifeMenuButtonEvent.FreeName)
-                || TryTap(UIContinuedLifeMenuButtonEvent.OrdinaryName),
+            // The trial would put another weapon in hand: no thanks. The plain offer is taken, free or by video.
+            UITool.ContinuedLifeTryMenuPanel => TryTap(screen, UIContinuedLifeTryMenuButtonEvent.RefusalName),
+            UITool.ContinuedLifeMenuPanel => TryTap(screen, UIContinuedLifeMenuButtonEvent.FreeName)
+                || TryTap(screen, UIContinuedLifeMenuButtonEvent.OrdinaryName),
+            UITool.NewAchimentShowPanel => TryTap(screen, AchievementClaim),
+            // The juice wheel: spin, keep what it gives but not a weapon in hand, and leave without a second spin.
+            UITool.JuiceLotteryMenuPanel => TryTap(screen, WheelPane.BackName)
+                || TryTap(screen, WheelNoThanks)
+                || TryTap(screen, JuiceLotteryLayout.SpinName),
+            PigBankLayout.PanelName => TryTap(screen, Dialog.CloseName),
             _ => throw new PlaytestException(
                 $"On level {Level} a screen the autoplayer does not know came up: {screen} (buttons: {Buttons(screen)})."
             ),
@@ -73,10 +86,10 @@ internal sealed partial class Autoplayer
         return true;
     }
 
-    /// <summary>Taps the button when it is on screen, takes taps and is not covered; false to wait.</summary>
-    private bool TryTap(string name)
+    /// <summary>Taps the screen's button when it shows, takes taps and is not covered; false to wait.</summary>
+    private bool TryTap(string screen, string name)
     {
-        var node = _game.TryFind(name);
+        var node = Panel(screen) is { } panel ? Deep(panel, name) : null;
         if (node is null)
             return false;
         var at = _game.ViewportOf(node);
@@ -89,9 +102,33 @@ internal sealed partial class Autoplayer
         return true;
     }
 
+    private static Node? Panel(string screen)
+    {
+        var hub = UIPanelSwitch.instan;
+        if (hub is null)
+            return null;
+        if (screen == PigBankLayout.PanelName)
+            return hub.menuPanel.GetValueOrDefault(PigBankLayout.Name)?.Find(screen);
+        return hub.menuPanel.GetValueOrDefault(screen);
+    }
+
+    private static Node? Deep(Node n, string name)
+    {
+        if (!n.ActiveSelf)
+            return null;
+        if (n.Name == name)
+            return n;
+        foreach (var c in n.Children)
+        {
+            if (Deep(c, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     private string Buttons(string screen)
     {
-        var panel = UIPanelSwitch.instan?.menuPanel.GetValueOrDefault(screen);
+        var panel = Panel(screen);
         var names = new List<string>();
         if (panel is not null)
             Collect(panel, names);

@@ -43,14 +43,21 @@ internal sealed partial class Autoplayer
 
     /// <summary>
     /// Plays levels 1 to <paramref name="toLevel"/> from a fresh save; what it saw and measured is in the result.
-    /// <paramref name="setUp"/> may bring the game somewhere first.
+    /// <paramref name="setUp"/> may bring the game somewhere first, and <paramref name="end"/> look at it last.
     /// </summary>
-    public static AutoplayResult Play(int toLevel, int seed, Action<string> print, Action<Playthrough>? setUp = null)
+    public static AutoplayResult Play(
+        int toLevel,
+        int seed,
+        Action<string> print,
+        Action<Playthrough>? setUp = null,
+        Action<Playthrough>? end = null
+    )
     {
         using var game = Playthrough.Start(options: new Playthrough.Options { Seed = seed });
         setUp?.Invoke(game);
         var player = new Autoplayer(game, seed, print);
         player.Run(toLevel);
+        end?.Invoke(game);
         return new AutoplayResult(
             player._windows.Levels,
             player._aim.Throws,

@@ -40,6 +40,26 @@ public sealed class AutoplayerTests
     }
 
     [Fact]
+    public void The_juice_wheel_is_spun_and_left_without_a_second_spin_or_a_new_weapon_in_hand()
+    {
+        var weapon = -1;
+        var result = Autoplayer.Play(
+            toLevel: 1,
+            seed: 2,
+            _ => { },
+            g =>
+            {
+                weapon = g.Save.weaponequiped.GetValue();
+                g.Save.juices.AddRange([1, 3, 5, 2]);
+                UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.JuiceLotteryMenuPanel, UIAnEnum.nll);
+                g.Frames(1);
+            },
+            g => Assert.Equal(weapon, g.Save.weaponequiped.GetValue())
+        );
+        Assert.Contains(UITool.JuiceLotteryMenuPanel, result.Screens);
+    }
+
+    [Fact]
     public void The_copy_of_a_ring_cuts_a_fruit_on_the_throw_line_at_every_tap_and_one_out_of_reach_at_none()
     {
         using var game = Playthrough.Start();
