@@ -11,7 +11,7 @@ internal sealed class LevelWindows(Playthrough game, Action<string> print)
     /// <summary>A ring that turns slower than this is measured over this many seconds of its turn.</summary>
     public const float LongestLook = 30f;
 
-    private readonly Dictionary<string, (int Frames, int Target)> _rings = [];
+    private readonly Dictionary<string, (int Frames, string Target)> _rings = [];
     private ThrowSpec? _starting;
 
     public List<LevelWindow> Levels { get; } = [];
@@ -29,7 +29,7 @@ internal sealed class LevelWindows(Playthrough game, Action<string> print)
         if (pieces.Count == 0)
         {
             if (gm.gameStatus == GAME_STATUS.START)
-                Record(new LevelWindow(level, null, "", -1));
+                Record(new LevelWindow(level, null, "", ""));
             return;
         }
         LevelWindow? narrowest = null;
@@ -51,10 +51,13 @@ internal sealed class LevelWindows(Playthrough game, Action<string> print)
         print(window.ToString());
     }
 
-    private static (int Frames, int Target) Narrowest(ThrowProbe probe)
+    private static (int Frames, string Target) Narrowest(ThrowProbe probe)
     {
         var runs = probe.LongestRuns(probe.Horizon(LongestLook));
-        var target = runs.Length == 0 ? -1 : Array.IndexOf(runs, runs.Min());
-        return (target < 0 ? 0 : runs[target], target);
+        if (runs.Length == 0)
+            return (0, "no fruit");
+        var target = Array.IndexOf(runs, runs.Min());
+        var name = target < probe.FruitCount ? $"fruit {target}" : $"slot {target - probe.FruitCount}";
+        return (runs[target], name);
     }
 }

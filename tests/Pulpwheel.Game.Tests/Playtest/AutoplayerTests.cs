@@ -92,5 +92,5 @@ public sealed class AutoplayerTests
     [InlineData(6, 0.2f, false)]
     [InlineData(90, 0.09f, true)]
     public void The_first_five_levels_need_a_quarter_second_and_every_level_a_tenth(int level, float s, bool narrow) =>
-        Assert.Equal(narrow, new LevelWindow(level, s, "ring", 0).TooNarrow);
+        Assert.Equal(narrow, new LevelWindow(level, s, "ring", "fruit 0").TooNarrow);
 }
