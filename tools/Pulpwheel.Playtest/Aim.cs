@@ -93,41 +93,21 @@ internal sealed class Aim(Playthrough game)
     public bool TryThrow(GameManager gm, bool miss, out bool missSettled)
     {
         missSettled = false;
-        var knife = gm.knifeManager.currentKnife;
-        var pieces = gm.pieceManager;
-        if (gm.touchLock || knife is not { ready: true, removed: false } || pieces.index >= pieces.pieces.Count)
+        if (Ring(gm) is not { } ring)
             return false;
-        // A weapon still popping in is smaller, or past its size; it is thrown once it has settled.
-        if (MathF.Abs(knife.Node.LocalScale.X - knife.originScale.X) > ScaleSettled)
-            return false;
-        // A miss on purpose is seen out before anything else is thrown, so that it is known for what it is.
-        if (_missPlanned)
-        {
-            if (gm.knifeManager.flyingKnifies.Count > 0)
-                return false;
-            _missPlanned = false;
-        }
-        var ring = pieces.GetCurrentPiece();
-        if (!ring.Node.ActiveInHierarchy || ring.pause || SpecOf(game, gm) is not { } spec)
-            return false;
-        if (ring != _ring)
-        {
-            _ring = ring;
-            _probe = ProbeFor(ring.Node.Name, spec);
-            _cursor = 0;
-            _taken.Clear();
-        }
         var frame = Follow(ring);
         if (!_waiting)
             (_waiting, _readyFrame) = (true, frame);
-        var now = Now();
-        _taken.RemoveAll(t => now - t.At > TakenSeconds);
-        var targets = LiveTargets(ring);
-        var hit = targets.FindAll(t => _taken.TrueForAll(x => x.Target != t) && SureCut(frame, t));
         // Some rings leave no gap to miss through (a fruit at the hub is always on the line): then play on.
         if (miss && frame - _readyFrame > MissPatienceFrames)
             (miss, missSettled) = (false, true);
-        if (miss ? !targets.TrueForAll(t => !_probe!.MayCut(frame, t)) : hit.Count == 0)
+        var now = Now();
+        _taken.RemoveAll(t => now - t.At > TakenSeconds);
+        var targets = LiveTargets(ring);
+        var go = miss
+            ? targets.TrueForAll(t => !_probe!.MayCut(frame, t))
+            : targets.Exists(t => _taken.TrueForAll(x => x.Target != t) && SureCut(frame, t));
+        if (!go)
             return false;
         // Whatever this throw may cut is left to it: a later throw aimed there could find it gone.
         foreach (var t in targets.FindAll(t => NearCut(frame, t)))
@@ -138,6 +118,36 @@ internal sealed class Aim(Playthrough game)
         Throws++;
         game.TapAt(Autoplayer.FieldPoint);
         return true;
+    }
+
+    /// <summary>The ring to throw at, when the weapon is ready for a tap and the ring is turning; else null.</summary>
+    private Piece? Ring(GameManager gm)
+    {
+        var knife = gm.knifeManager.currentKnife;
+        var pieces = gm.pieceManager;
+        if (gm.touchLock || knife is not { ready: true, removed: false } || pieces.index >= pieces.pieces.Count)
+            return null;
+        // A weapon still popping in is smaller, or past its size; it is thrown once it has settled.
+        if (MathF.Abs(knife.Node.LocalScale.X - knife.originScale.X) > ScaleSettled)
+            return null;
+        // A miss on purpose is seen out before anything else is thrown, so that it is known for what it is.
+        if (_missPlanned)
+        {
+            if (gm.knifeManager.flyingKnifies.Count > 0)
+                return null;
+            _missPlanned = false;
+        }
+        var ring = pieces.GetCurrentPiece();
+        if (!ring.Node.ActiveInHierarchy || ring.pause || SpecOf(game, gm) is not { } spec)
+            return null;
+        if (ring != _ring)
+        {
+            _ring = ring;
+            _probe = ProbeFor(ring.Node.Name, spec);
+            _cursor = 0;
+            _taken.Clear();
+        }
+        return ring;
     }
 
     private double Now() => (game.Clock.GetUtcNow() - Playthrough.DefaultNow).TotalSeconds;
