@@ -12,14 +12,15 @@ using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 namespace Pulpwheel.Playtest;
 
 /// <summary>
-/// Throws at a copy of one ring in a world of its own: the ring turns by its own code, its fruit carry their own
-/// hit shapes and wobble, and the blades are the weapon's own, flown by the weapon's law of flight. A blade is
+/// Throws at a copy of one ring in a world of its own: the ring turns by its own code, its fruit are the game's
+/// own with their hit shapes bounded (see <see cref="Bound"/>), and the blades are the weapon's own, flown by the
+/// weapon's law of flight. A blade is
 /// launched on every frame, so one run says, for each frame of the ring's turn, which fruit a tap on that frame
 /// cuts. The waiting weapon bobs, and a whirling blade's reach changes with the height it leaves from, so each
 /// frame throws from heights all over the bob: a tap cuts a fruit only when all of them do.
 /// Nothing reaches the game: the copied fruit are locked against cutting and the blades belong to no supply.
 /// </summary>
-internal sealed class ThrowProbe
+internal sealed partial class ThrowProbe
 {
     /// <summary>Seconds of one frame; a tap counts on the frame it falls in.</summary>
     public const float FrameTime = 1f / 60f;
@@ -227,89 +228,5 @@ internal sealed class ThrowProbe
                 (smallest, area) = (piece, radii.X * radii.Y);
         }
         return smallest;
-    }
-
-    private void Launch()
-    {
-        _phases.Add(new RingPhase(_ring.currentTime, _ring.fruits.Count > 0 ? _ring.fruits[0].angle : 0));
-        var rows = new bool[BobHeights.Length][];
-        _hits.Add(rows);
-        for (var i = 0; i < rows.Length; i++)
-        {
-            rows[i] = new bool[Targets * 2];
-            var blade = _parked.Count > 0 ? _parked.Pop() : MakeBlade();
-            blade.Throw(_spec.Start + new Vector2(0, BobHeights[i]), rows[i]);
-        }
-    }
-
-    // Blades are made ahead and reused, so that each is already in the frame's updates when it is thrown, as the
-    // game's waiting weapon is: it whirls from the frame of the tap on.
-    private Blade MakeBlade()
-    {
-        var node = _knives.AddChild(WeaponFactory.Create(_spec.Game, _spec.Image));
-        node.LocalScale = _spec.Scale;
-        var blade = node.AddComponent(new Blade(this));
-        blade.Park();
-        return blade;
-    }
-
-    /// <summary>Sets blades going on every frame where the level loop reads a tap: before the physics step.</summary>
-    private sealed class Launcher(ThrowProbe probe) : Component
-    {
-        protected override void FixedUpdate() => probe.Launch();
-    }
-
-    /// <summary>One blade: the weapon's flight, and a note of every target it meets on the way.</summary>
-    private sealed class Blade(ThrowProbe probe) : Component, ITriggerListener
-    {
-        /// <summary>Where a blade waits between throws, far from every ring.</summary>
-        private static readonly Vector2 Away = new(1000, 1000);
-
-        private bool[]? _row;
-
-        public void Park()
-        {
-            _row = null;
-            var knife = Node.Get<Knife>();
-            knife.ready = true;
-            knife.rigid.IsKinematic = true;
-            knife.rigid.Velocity = Vector2.Zero;
-            Node.Position = Away;
-            Node.LocalRotation = 0;
-        }
-
-        public void Throw(Vector2 from, bool[] row)
-        {
-            _row = row;
-            Node.Position = from;
-            // Not ready: the weapon's own code whirls it as it does a thrown one.
-            Node.Get<Knife>().ready = false;
-            StartRoutine(Flight());
-        }
-
-        private System.Collections.IEnumerator Flight()
-        {
-            var rigid = Node.Get<RigidBody>();
-            rigid.IsKinematic = false;
-            var d = probe._spec.End - Node.Position;
-            var length = d.Length();
-            var u = length > 0.00001f ? d / length : Vector2.Zero;
-            var speed = 2 * length / probe._spec.FlyTime;
-            rigid.Velocity = speed * u;
-            var brake = speed / probe._spec.FlyTime;
-            while (Vector2.Dot(u, rigid.Velocity) > 0)
-            {
-                rigid.AddForce(-brake * u * rigid.Mass);
-                yield return Wait.FixedStep;
-            }
-            Park();
-            probe._parked.Push(this);
-        }
-
-        public void OnTriggerEnter(Collider other)
-        {
-            if (_row is not null && probe._targetOf.TryGetValue(other, out var target))
-                _row[target] = true;
-        }
     }
 }
