@@ -21,9 +21,6 @@ internal sealed partial class Autoplayer
     private const string AchievementClaim = "GetButton";
     private const string WheelNoThanks = "CloseButton";
 
-    /// <summary>About one level in this many has a miss on purpose.</summary>
-    private const uint MissEvery = 6;
-
     /// <summary>Strips that come and go by themselves over another screen; the screen under them is answered.</summary>
     private static readonly HashSet<string> PassingScreens = [TaskPopPanel.PanelName];
 

@@ -23,8 +23,7 @@ internal sealed partial class Autoplayer
     public const float SettleSeconds = 0.6f;
 
     private readonly Playthrough _game;
-    private readonly int _seed;
-    private readonly Action<string> _print;
+    private readonly AutoplayOptions _options;
     private readonly LevelWindows _windows;
     private readonly Aim _aim;
     private string _screen = "";
@@ -32,32 +31,22 @@ internal sealed partial class Autoplayer
     private int _quietFrames;
     private int _lastLevel;
 
-    private Autoplayer(Playthrough game, int seed, Action<string> print)
+    private Autoplayer(Playthrough game, AutoplayOptions options)
     {
         _game = game;
-        _seed = seed;
-        _print = print;
-        _windows = new LevelWindows(game, print);
+        _options = options;
+        _windows = new LevelWindows(game, options.Print);
         _aim = new Aim(game);
     }
 
-    /// <summary>
-    /// Plays levels 1 to <paramref name="toLevel"/> from a fresh save; what it saw and measured is in the result.
-    /// <paramref name="setUp"/> may bring the game somewhere first, and <paramref name="end"/> look at it last.
-    /// </summary>
-    public static AutoplayResult Play(
-        int toLevel,
-        int seed,
-        Action<string> print,
-        Action<Playthrough>? setUp = null,
-        Action<Playthrough>? end = null
-    )
+    /// <summary>Plays from a fresh save through the last level asked for; what it saw and measured is in the result.</summary>
+    public static AutoplayResult Play(AutoplayOptions options)
     {
-        using var game = Playthrough.Start(options: new Playthrough.Options { Seed = seed });
-        setUp?.Invoke(game);
-        var player = new Autoplayer(game, seed, print);
-        player.Run(toLevel);
-        end?.Invoke(game);
+        using var game = Playthrough.Start(options: new Playthrough.Options { Seed = options.Seed });
+        options.SetUp?.Invoke(game);
+        var player = new Autoplayer(game, options);
+        player.Run(options.ToLevel);
+        options.End?.Invoke(game);
         return new AutoplayResult(
             player._windows.Levels,
             player._aim.Throws,
@@ -137,8 +126,8 @@ internal sealed partial class Autoplayer
             return false;
         if (pieces.GetCurrentPiece().GetFruitRemainCount() != 1)
             return false;
-        var pick = (uint)(Level * 2654435761u) ^ (uint)_seed * 40503u;
-        return pick % MissEvery == 0;
+        var pick = (uint)(Level * 2654435761u) ^ (uint)_options.Seed * 40503u;
+        return pick % _options.MissEvery == 0;
     }
 
     private void Step() => _game.Frames(1);

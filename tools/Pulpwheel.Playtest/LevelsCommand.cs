@@ -27,7 +27,7 @@ public static class LevelsCommand
         AutoplayResult result;
         try
         {
-            result = Autoplayer.Play(toLevel, seed, output.WriteLine);
+            result = Autoplayer.Play(new AutoplayOptions(toLevel, seed) { Print = output.WriteLine });
         }
         catch (PlaytestException e)
         {

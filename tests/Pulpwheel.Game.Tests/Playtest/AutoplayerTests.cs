@@ -15,7 +15,7 @@ public sealed class AutoplayerTests
     public void Plays_the_first_levels_through_the_pointer_with_every_throw_landing_where_it_was_aimed(int seed)
     {
         var lines = new List<string>();
-        var result = Autoplayer.Play(toLevel: 6, seed, lines.Add);
+        var result = Autoplayer.Play(new AutoplayOptions(ToLevel: 6, seed) { Print = lines.Add });
 
         Assert.Equal([1, 2, 3, 4, 5, 6], result.Windows.Select(w => w.Level));
         Assert.All(result.Windows, w => Assert.True(w.Seconds >= w.Required, w.ToString()));
@@ -30,13 +30,37 @@ public sealed class AutoplayerTests
     {
         var e = Assert.Throws<PlaytestException>(() =>
             Autoplayer.Play(
-                toLevel: 1,
-                seed: 1,
-                _ => { },
-                g => UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.SettingMenuPanel, UIAnEnum.nll)
+                new AutoplayOptions(ToLevel: 1, Seed: 1)
+                {
+                    SetUp = _ =>
+                        UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.SettingMenuPanel, UIAnEnum.nll),
+                }
             )
         );
         Assert.Contains(UITool.SettingMenuPanel, e.Message);
+    }
+
+    [Fact]
+    public void With_no_weapon_left_to_lend_a_miss_is_continued_free_then_after_a_video_and_the_level_goes_on()
+    {
+        var result = Autoplayer.Play(
+            new AutoplayOptions(ToLevel: 4, Seed: 1)
+            {
+                MissEvery = 1,
+                SetUp = _ =>
+                {
+                    var save = Global.Singleton.saveManager;
+                    foreach (var id in Global.Singleton.configManager.weaponConfigs.Keys)
+                        if (!save.IsWeaponUnlocked(id))
+                            save.playerData.weapons.Add(id);
+                },
+            }
+        );
+        Assert.True(result.PlannedMisses >= 2, $"{result.PlannedMisses} misses on purpose");
+        Assert.Contains(UITool.ContinuedLifeMenuPanel, result.Screens);
+        Assert.Contains(Autoplayer.BreakScreen, result.Screens);
+        Assert.DoesNotContain(UITool.ContinuedLifeTryMenuPanel, result.Screens);
+        Assert.Empty(result.UnplannedMisses);
     }
 
     [Fact]
@@ -44,17 +68,17 @@ public sealed class AutoplayerTests
     {
         var weapon = -1;
         var result = Autoplayer.Play(
-            toLevel: 1,
-            seed: 2,
-            _ => { },
-            g =>
+            new AutoplayOptions(ToLevel: 1, Seed: 2)
             {
-                weapon = g.Save.weaponequiped.GetValue();
-                g.Save.juices.AddRange([1, 3, 5, 2]);
-                UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.JuiceLotteryMenuPanel, UIAnEnum.nll);
-                g.Frames(1);
-            },
-            g => Assert.Equal(weapon, g.Save.weaponequiped.GetValue())
+                SetUp = g =>
+                {
+                    weapon = g.Save.weaponequiped.GetValue();
+                    g.Save.juices.AddRange([1, 3, 5, 2]);
+                    UIPanelSwitch.instan!.PanelSwitch(UITool.MainMenuPanel, UITool.JuiceLotteryMenuPanel, UIAnEnum.nll);
+                    g.Frames(1);
+                },
+                End = g => Assert.Equal(weapon, g.Save.weaponequiped.GetValue()),
+            }
         );
         Assert.Contains(UITool.JuiceLotteryMenuPanel, result.Screens);
     }
