@@ -82,7 +82,9 @@ public static class Gallery
                 MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
             }
         ),
+        .. SkillShots.All,
         .. MetaShots,
+        .. BonusShots.All,
     ];
 
     private static readonly System.Numerics.Vector2 Throw = new(0.5f, 0.35f);
