@@ -36,6 +36,7 @@ public static class Program
         root.Subcommands.Add(KillsCommand.Create());
         root.Subcommands.Add(BenchCommand.Create());
         root.Subcommands.Add(BenchCommand.CreateBareWindow());
+        root.Subcommands.Add(LevelsCommand.Build());
 
         return root.Parse(args).Invoke();
     }
