@@ -97,7 +97,7 @@ public static class ChallengeDialogLayout
     {
         var dialog = Dialog.Build(PrizeName, "clg_prizes", table.OnClickOK, height: 1160);
         var plate = dialog.Child(Dialog.PanelName);
-        var rows = new Node("Rows").Rect(Anchor.Center, 760, 5 * 150).At(0, 60);
+        var rows = new Node("Rows").Rect(Anchor.Center, 760, 5 * 150).At(0, 110);
         rows.Stack(10, fit: false).ChildAlignment = Align.Top;
         var icons = new UiImage[ChallengeConfig.prize.Count];
         var prizes = new UiText[icons.Length];
@@ -118,8 +118,8 @@ public static class ChallengeDialogLayout
             icons[i] = icon.Get<UiImage>();
             prizes[i] = amount.Get<UiText>();
         }
-        var note = GameButton.Text("clg_prize_note", 38, Palette.Ink, "Note").Size(780, 70).At(0, -400);
-        var ok = GameButton.Button(ButtonRole.Main, "btn_ok", table.OnClickOK, name: "OkButton").At(0, -480);
+        var note = GameButton.Text("clg_prize_note", 38, Palette.Ink, "Note").Size(780, 70).At(0, -320);
+        var ok = GameButton.Button(ButtonRole.Main, "btn_ok", table.OnClickOK, name: "OkButton").At(0, -450);
         plate.With(rows, note, ok);
         table.icons = icons;
         table.prizes = prizes;

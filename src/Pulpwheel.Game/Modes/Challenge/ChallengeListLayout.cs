@@ -46,9 +46,9 @@ public static class ChallengeListLayout
     {
         var medal = Ui.Image(null, 96, 96, "Medal").Rect(Anchor.Left).At(24, 0);
         var rank = Ui.Text("", 52, Color.White, Palette.Ink, 8, "Rank").Rect(Anchor.Left, 110, 80).At(18, 0);
-        var field = Ui.TextField(null, 400, 64, 44, ChallengeToptenScrollViewItem.RivalInk, "")
+        var field = Ui.TextField(null, 480, 64, 40, ChallengeToptenScrollViewItem.RivalInk, "")
             .Named("Name")
-            .Rect(Anchor.Left, 400, 64)
+            .Rect(Anchor.Left, 480, 64)
             .At(150, 26);
         field.Get<UiTextField>().MaxLength = ChallengeConfig.maxNameLength;
         var strip = new Node("Weapons").Rect(Anchor.Left, 5 * WeaponSize, WeaponSize).At(150, -34);

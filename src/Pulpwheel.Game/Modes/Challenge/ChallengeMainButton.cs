@@ -5,6 +5,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
+using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Modes.ModeSwitch;
 
 namespace Pulpwheel.Game.Modes.Challenge;
@@ -54,6 +55,9 @@ public sealed class ChallengeMainButton : Component
         face.Sprite = IsOpen ? btnSpriteNormal : btnSpriteGray;
         if (!IsOpen)
             timer.Text = G.langManager.GetTranslation("main_6");
+        // The words take the edge of the plate they sit on.
+        foreach (var text in (UiText[])[timer, Node.Child("Text").Get<UiText>()])
+            text.OutlineColor = IsOpen ? Palette.PinkEdge : Palette.GreyEdge;
         CheckTutorial();
     }
 

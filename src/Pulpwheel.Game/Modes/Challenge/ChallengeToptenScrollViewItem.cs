@@ -13,6 +13,9 @@ public sealed class ChallengeToptenScrollViewItem : Component
     public static readonly Color MineInk = Color.Hex("#8d3601");
     public static readonly Color RivalInk = Color.Hex("#07364c");
 
+    /// <summary>The player's name sits on a light field, the one thing on the list he can change.</summary>
+    public static readonly Color NameField = Color.White.WithAlpha(0.55f);
+
     public UiText txtNo = null!;
     public UiText txtScore = null!;
     public UiImage imgNo = null!;
@@ -42,6 +45,7 @@ public sealed class ChallengeToptenScrollViewItem : Component
         if (!input.IsFocused)
             input.Text = player.name;
         input.Interactable = player.me;
+        input.Node.Get<UiImage>().Color = player.me ? NameField : Color.Clear;
         var ink = player.me ? MineInk : RivalInk;
         input.Label!.Color = ink;
         txtScore.Color = ink;

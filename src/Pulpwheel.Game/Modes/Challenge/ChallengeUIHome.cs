@@ -42,10 +42,6 @@ public sealed class ChallengeUIHome : Component
     public System.Numerics.Vector2[] weaponPos = [];
     public int RefreshTimes;
 
-    private readonly Action<object?> _onShopClosed;
-
-    public ChallengeUIHome() => _onShopClosed = _ => ShowCounters();
-
     private static ChallengeUIManager Manager => ChallengeUIManager.Instance!;
 
     private static Global G => Global.Singleton;
@@ -68,10 +64,7 @@ public sealed class ChallengeUIHome : Component
         }
         RefreshTimes = 0;
         G.socialAndStats.OnEvent("leaderboard_show");
-        EventManager.StartListening(EVENT_TYPE.OnWeaponRefresh, _onShopClosed);
     }
-
-    protected override void OnDisabled() => EventManager.StopListening(EVENT_TYPE.OnWeaponRefresh, _onShopClosed);
 
     protected override void Update() => timer.Text = ChallengeCountdown.Text(G.time);
 
@@ -135,7 +128,12 @@ public sealed class ChallengeUIHome : Component
         G.socialAndStats.SetParam("level_name", G.saveManager.playerData.level.GetString());
         G.socialAndStats.SetParam("source", "challenge");
         G.socialAndStats.OnEvent("weapon_show");
-        UIPanelSwitch.instan?.OpenMenu(BackLinkName, UITool.WeaponBarMenuPanel);
+        if (UIPanelSwitch.instan is not { } hub || !hub.menuPanel.ContainsKey(UITool.WeaponBarMenuPanel))
+            return;
+        // The shop takes the whole screen; the home comes back when it closes.
+        hub.OpenMenu(BackLinkName, UITool.WeaponBarMenuPanel);
+        Manager.isShopOpen = true;
+        Node.SetActive(false);
         G.socialAndStats.OnEvent("leaderboard_weapon_click");
     }
 

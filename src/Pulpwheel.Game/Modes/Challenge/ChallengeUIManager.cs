@@ -36,6 +36,9 @@ public sealed class ChallengeUIManager : Component
     public Tween fadeTween;
     public bool isContinueShowed;
 
+    /// <summary>The weapon shop was opened from the home, which waits hidden for it to close.</summary>
+    public bool isShopOpen;
+
     private readonly List<(EVENT_TYPE Type, Action<object?> Listener)> _listeners = [];
 
     /// <summary>The counters: the hub's own, which stays on in every mode.</summary>
@@ -76,6 +79,7 @@ public sealed class ChallengeUIManager : Component
         Listen(EVENT_TYPE.OnGameFailed, OnGameFailed);
         Listen(EVENT_TYPE.OnGameContinue, OnGameContinue);
         Listen(EVENT_TYPE.OnGameGiveUp, OnGameGiveUp);
+        Listen(EVENT_TYPE.OnWeaponRefresh, OnShopClosed);
         uiHome.ShowTimer();
     }
 
@@ -90,6 +94,15 @@ public sealed class ChallengeUIManager : Component
     {
         _listeners.Add((type, listener));
         EventManager.StartListening(type, listener);
+    }
+
+    /// <summary>The shop closes by its back button, which announces the refresh of the player's weapons.</summary>
+    private void OnShopClosed(object? _)
+    {
+        if (!isShopOpen)
+            return;
+        isShopOpen = false;
+        uiHome.Node.SetActive(true);
     }
 
     /// <summary>Fades from one panel to another; input is off until the new one shows.</summary>

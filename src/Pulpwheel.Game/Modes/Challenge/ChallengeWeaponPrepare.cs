@@ -40,6 +40,7 @@ public sealed class ChallengeWeaponPrepare : Component
     {
         mIsStartGame = false;
         background.Color = background.Color.WithAlpha(1f);
+        background.RaycastTarget = true;
         foreach (var part in chrome)
             part.SetActive(true);
         foreach (var card in cards)
@@ -84,6 +85,7 @@ public sealed class ChallengeWeaponPrepare : Component
         game.scoreObj.SetActive(false);
         game.InitLife();
         background.Fade(0f, RevealTime).SetOwner(Node);
+        background.RaycastTarget = false;
         foreach (var card in cards)
             card.Fade(0f, RevealTime).SetOwner(Node);
         foreach (var part in chrome)
