@@ -22,7 +22,7 @@ public static class ChallengeDialogLayout
         var dialog = Dialog.Build(ContinueName, "clg_continue", onClose: null, height: 1000);
         var plate = dialog.Child(Dialog.PanelName);
         plate.Child(Dialog.CloseName).SetActive(false);
-        var light = Ui.Image(Art.Sprite(ChallengeArt.Light), 640, 640, "Light").At(0, 110);
+        var light = Ui.Image(Art.Sprite(ChallengeArt.Light), 680, 680, "Light").At(0, 110).Tint(Color.Hex("#ffc42e"));
         var weapon = Ui.Image(null, 360, 360, "Weapon").At(0, 110);
         weapon.Get<UiImage>().PreserveAspect = true;
         var go = GameButton

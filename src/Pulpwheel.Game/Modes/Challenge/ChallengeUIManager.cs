@@ -134,7 +134,7 @@ public sealed class ChallengeUIManager : Component
     {
         var score = Loop?.GetScore() ?? 0;
         var best = Global.Singleton.saveManager.playerData.challenge_highscore.GetValue();
-        if (!isContinueShowed && score > ContinueShare * best)
+        if (ShouldOfferContinue(score, best, isContinueShowed))
         {
             isContinueShowed = true;
             PanelSwitch(uiGame.Node, uiContinue.Node);
@@ -143,6 +143,9 @@ public sealed class ChallengeUIManager : Component
         OnGameFinish();
         PanelSwitch(uiGame.Node, uiHome.Node);
     }
+
+    /// <summary>One offer a run, and only to a run above seven tenths of the season best.</summary>
+    public static bool ShouldOfferContinue(int score, int best, bool shown) => !shown && score > ContinueShare * best;
 
     public void OnGameContinue(object? _) => PanelSwitch(uiContinue.Node, uiGame.Node);
 
