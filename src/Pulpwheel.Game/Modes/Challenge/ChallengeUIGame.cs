@@ -6,6 +6,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Modes.Challenge;
 
@@ -49,7 +50,7 @@ public sealed class ChallengeUIGame : Component
         EventManager.StartListening(EVENT_TYPE.OnGameLifeChange, _onLifeChange);
         EventManager.StartListening(EVENT_TYPE.OnLevelScoreChange, _onScoreChange);
         // The arena is the world behind this panel: the hub's background steps aside.
-        UIPanelSwitch.instan?.SetBg(1);
+        UIPanelSwitch.instan?.SetBg(UIGameMenu.FieldBackground);
         RefreshNext(G.saveManager.playerData.challenge_highscore.GetValue());
     }
 

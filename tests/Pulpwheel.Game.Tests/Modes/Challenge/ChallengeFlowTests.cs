@@ -1,4 +1,5 @@
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Modes.ModeSwitch;
@@ -16,6 +17,8 @@ public sealed class ChallengeFlowTests
         var list = play.Ui.toptenManager;
         var placeBefore = list.GetMyIndex();
         play.StartRun();
+        // The arena is the world behind the run panel: the hub's background has stepped aside.
+        Assert.Null(UIPanelSwitch.instan!.BackGround!.Sprite);
         Assert.Equal(3, play.Loop.life.GetValue());
         Assert.Equal(3, play.Ui.uiGame.objLifes.Count(n => n.ActiveSelf));
 

@@ -1,5 +1,7 @@
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Modes.ModeSwitch;
 using Pulpwheel.Playtest;
@@ -37,6 +39,16 @@ public sealed class ChallengeHomeTests
         Assert.Equal(GAME_MODE.NORMAL, locked.Switch.nowMode);
         Assert.True(locked.Game.Find("LockHint").ActiveInHierarchy);
         Assert.Contains(locked.Game.Analytics.Events, e => e.Name == "main_Leaderboard_click");
+
+        // Past the level, but without a network: a notice, and the game stays as it is.
+        using var offline = ChallengePlay.Start(
+            level: 10,
+            options: new Playthrough.Options { Settings = new GameSettings { Online = false } }
+        );
+        offline.Tap("ChallengeButton").Wait(ChallengePlay.SwitchWait);
+        Assert.Equal(GAME_MODE.NORMAL, offline.Switch.nowMode);
+        var notice = offline.Game.Find(NoticeView.TemplateName).Child("Image/Text").Get<UiText>();
+        Assert.Equal(Global.Singleton.langManager.GetTranslation("tip_1"), notice.Text);
 
         using var play = ChallengePlay.Start(level: 8).Enter().Wait(1.2);
         Assert.Equal(GAME_MODE.CHALLENGE, play.Switch.nowMode);
