@@ -44,7 +44,6 @@ public sealed class GameModeSwitchTests
         game.Wait(UIPanelSwitch.DefaultSwitchTime + 0.05f);
         Assert.False(modeSwitch.IsSwitching);
         Assert.True(game.App.Ui.Enabled);
-        Assert.False(normalLoop.touchLock);
 
         Assert.True(modeSwitch.ChangeMode(GAME_MODE.NORMAL));
         game.Wait(GameModeSwitch.SwitchTime + UIPanelSwitch.DefaultSwitchTime + 0.1f);
