@@ -62,6 +62,7 @@ public static class GameScenes
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
+        Modes.ModeSwitch.ModeSwitchScene.AddTo(scene);
         DeveloperTools.AddTo(scene);
         return null;
     }
