@@ -62,6 +62,7 @@ public static class GameScenes
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
         Modes.ModeSwitch.ModeSwitchScene.AddTo(scene);
+        Modes.Football.FootballScene.AddTo(scene);
         return null;
     }
 

@@ -55,6 +55,7 @@ public static class MenuPanels
                     .. TaskScreens.Build(),
                     .. AchievementScreens.Build(),
                     TaskPopPanel.Build(),
+                    .. Modes.Football.Screens.FootballScreens.Build(),
                 ],
                 backgrounds,
                 static () => Global.Singleton.settings.Notch,

@@ -1,0 +1,41 @@
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Modes.ModeSwitch;
+
+namespace Pulpwheel.Game.Modes.Football.Screens;
+
+/// <summary>The pop-up over the main menu that introduces the football event and goes to it. No throw while it shows.</summary>
+public sealed class WorldCupGuidePanel : Component
+{
+    public const string PanelName = "WorldCupGuidePanel";
+    public const string GoName = "WorldCupGoButton";
+
+    private static Global G => Global.Singleton;
+
+    protected override void OnEnabled()
+    {
+        SetTouchLock(true);
+        G.socialAndStats.OnEvent("WorldCup_show");
+    }
+
+    protected override void OnDisabled() => SetTouchLock(false);
+
+    public void Close()
+    {
+        G.socialAndStats.OnEvent("WorldCupn_close");
+        Node.SetActive(false);
+    }
+
+    public void Go()
+    {
+        Node.SetActive(false);
+        G.socialAndStats.OnEvent("WorldCupn_go");
+        G.modeSwitch?.ChangeMode(GAME_MODE.FIFAWC);
+    }
+
+    private static void SetTouchLock(bool locked)
+    {
+        if (G.gameManager is { } game)
+            game.touchLock = locked;
+    }
+}
