@@ -38,7 +38,7 @@ public sealed partial class FIFAGameManager : GameManager
         pieceManager = Node.Get<FIFAPieceManager>();
         FieldTemplates.Register(App, Global.Singleton.configManager);
         FootballTemplates.Register(App);
-        bonusLevel = Node.Scene?.Find(FootballField.BonusName)?.GetComponent<FIFABonus>();
+        bonusLevel = Node.Parent?.Find(FootballField.BonusName)?.GetComponent<FIFABonus>();
         ResetTime();
         FIFAUIGame = FIFAUIManager.Instance?.uiGame;
         gameUI ??= FIFAUIGame?.Node.GetComponent<GameUI>();

@@ -55,8 +55,10 @@ public sealed class FIFANode : Component
         EffectNode?.SetActive(true);
     }
 
+    // The ring went out of sight (a crazy level, the end of the run): the label it borrowed goes with it.
     protected override void OnDisabled()
     {
+        Text?.Node.SetActive(false);
         ParticleSystem?.Node.SetActive(false);
         EffectNode?.SetActive(false);
     }

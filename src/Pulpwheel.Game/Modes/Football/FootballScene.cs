@@ -16,7 +16,10 @@ public static class FootballScene
     public static Node Build(Scene scene)
     {
         var field = FootballField.Build(scene);
-        var screens = FIFAUIManager.Instance ?? scene.App.Scenes.FindObjectOfType<FIFAUIManager>(includeInactive: true);
+        // The screens of this game, not of one before it in the same process.
+        var screens = scene.App.Scenes.FindObjectOfType<FIFAUIManager>(includeInactive: true);
+        if (screens is not null)
+            FIFAUIManager.Instance = screens;
         var modeSwitch = Global.Singleton.modeSwitch;
         if (modeSwitch is not null)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Pieces;
@@ -38,13 +39,15 @@ public sealed class FootballPlay : IDisposable
 
     public PlayerData Save => Game.Save;
 
-    public static FootballPlay Start(Action<PlayerData>? save = null) =>
+    public static FootballPlay Start(Action<PlayerData>? save = null, long end = 0) =>
         new(
-            Playthrough.Start(save: s =>
-            {
-                s.worldcupEndTime = EventEnd;
-                save?.Invoke(s);
-            })
+            Playthrough.Start(
+                save,
+                new Playthrough.Options
+                {
+                    Settings = FootballShots.EndsAt(end == 0 ? EventEnd : end)(new GameSettings()),
+                }
+            )
         );
 
     /// <summary>Through the guide that the main menu opens the first time.</summary>
@@ -97,12 +100,36 @@ public sealed class FootballPlay : IDisposable
         return this;
     }
 
-    /// <summary>Throws until the ring is cut whole, one fruit a throw.</summary>
+    /// <summary>Throws until the ring is cut whole, one fruit a throw, and waits for the next ring.</summary>
     public FootballPlay ClearRing()
     {
-        while (Ring.GetFruitRemainCount() > 0)
+        for (var i = 0; i < 80 && Ring.GetFruitRemainCount() > 0; i++)
             LineUp(1).TapWeapon().Wait(0.5);
-        return this;
+        Assert.Equal(0, Ring.GetFruitRemainCount());
+        return Wait(FIFAGameManager.RingChangeDelay + 0.3);
+    }
+
+    /// <summary>The clock runs out now.</summary>
+    public FootballPlay TimeUp()
+    {
+        Loop.mGameTime = 0.05f;
+        return Wait(0.1);
+    }
+
+    /// <summary>Refuses the continue offer once its refusal can be tapped, and waits for the result.</summary>
+    public FootballPlay Refuse()
+    {
+        Wait(UIContinueGameAnimation.LockTime + 0.6);
+        Tap(UIContinueGameAnimation.RefusalName);
+        return Wait(Switch);
+    }
+
+    /// <summary>The events of one kind from now on.</summary>
+    public List<object?> Listen(EVENT_TYPE type)
+    {
+        var seen = new List<object?>();
+        EventManager.StartListening(type, seen.Add);
+        return seen;
     }
 
     private static void Place(FruitPart fruit, float r, float angle)

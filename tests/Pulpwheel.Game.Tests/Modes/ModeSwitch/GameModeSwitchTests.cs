@@ -44,7 +44,8 @@ public sealed class GameModeSwitchTests
         game.Wait(UIPanelSwitch.DefaultSwitchTime + 0.05f);
         Assert.False(modeSwitch.IsSwitching);
         Assert.True(game.App.Ui.Enabled);
-        Assert.False(normalLoop.touchLock);
+        // The loop now answering is the incoming mode's (the event's own, which is registered too).
+        Assert.False(Global.Singleton.gameManager!.touchLock);
 
         Assert.True(modeSwitch.ChangeMode(GAME_MODE.NORMAL));
         game.Wait(GameModeSwitch.SwitchTime + UIPanelSwitch.DefaultSwitchTime + 0.1f);
@@ -59,5 +60,6 @@ public sealed class GameModeSwitchTests
     }
 
     internal static Dictionary<EVENT_TYPE, int> ListenerCounts() =>
-        EventManager.instance!.eventDictionary!.ToDictionary(p => p.Key, p => p.Value.Count);
+        EventManager.instance!.eventDictionary!.Where(p => p.Value.Count > 0)
+            .ToDictionary(p => p.Key, p => p.Value.Count);
 }

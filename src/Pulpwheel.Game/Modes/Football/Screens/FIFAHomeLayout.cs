@@ -28,12 +28,12 @@ public static class FIFAHomeLayout
             .At(40 + GameButton.RoundSize / 2, -48 - GameButton.RoundSize / 2);
         var title = FootballWidgets.Title("fifa_title").Rect(Anchor.Top).At(0, -250);
         var (ends, timeText) = FootballWidgets.EndsIn();
-        ends.Rect(Anchor.Top).At(0, -370);
+        ends.Rect(Anchor.Top).At(0, -400);
         var glow = Ui.Image(Art.Sprite(FootballTemplates.Glow), 620, 620, "Glow").At(0, 330);
         glow.AddComponent<Foundation.UI.EffRotate>();
         var weapon = Ui.Image(null, 420, 420, "DaoImage").At(0, 330);
 
-        var plate = Ui.Image(Art.Sprite(Art.Inset), 960, 560, "Rewards").At(0, -220);
+        var plate = Ui.Image(Art.Sprite(Art.Inset), 960, 600, "Rewards").At(0, -230);
         var rewardsTitle = GameButton
             .Text("fifa_rewards", 48, Palette.Ink, "RewardsTitle")
             .Size(600, 70)
@@ -42,15 +42,15 @@ public static class FIFAHomeLayout
         var info = GameButton
             .Round(ButtonRole.Navigation, Art.Sprite(InfoIcon), home.OnClickInfo, FIFAUIHome.InfoName)
             .Rect(Anchor.TopRight)
-            .At(-70, -52);
+            .At(-60, -48);
         var cells = new FIFAWeaponCellNode[FIFAConfig.Tiers.Length];
         for (var i = 0; i < cells.Length; i++)
         {
             var cell = RewardCell(FIFAConfig.Tiers[i].Weapon, FIFAConfig.Tiers[i].Score, out cells[i]);
-            plate.With(cell.At((i - 1) * CellGap, 20));
+            plate.With(cell.At((i - 1) * CellGap, 50));
         }
         var (bar, value, max, fill) = FootballWidgets.ProgressBar(820);
-        plate.With(rewardsTitle, info, bar.Rect(Anchor.Bottom, 820, 90).At(0, 70));
+        plate.With(rewardsTitle, info, bar.Rect(Anchor.Bottom, 820, 64).At(0, 56));
 
         var play = GameButton
             .Button(
@@ -95,8 +95,8 @@ public static class FIFAHomeLayout
             .Tint(Color.White.WithAlpha(0.7f));
         var lockMark = Ui.Image(Art.Sprite("ui_mark_lock"), 90, 90, "Lock").Rect(Anchor.TopRight).At(-30, -30);
         var need = Ui.Text(score.ToString("N0", CultureInfo.InvariantCulture), 40, Color.White, Palette.Ink, 8, "Score")
-            .Rect(Anchor.Bottom, CellSize, 60)
-            .At(0, -36);
+            .Rect(Anchor.Bottom, CellSize, 56)
+            .At(0, -40);
         card.With(icon, mask, lockMark, need);
         cell = card.AddComponent(
             new FIFAWeaponCellNode

@@ -37,7 +37,6 @@ public static class FIFAResultLayout
                 ButtonRole.Main,
                 "btn_retry",
                 result.OnRestratClick,
-                Art.Sprite("ui_icon_replay"),
                 name: FIFAUIResult.RestartName
             )
             .At(0, -420);

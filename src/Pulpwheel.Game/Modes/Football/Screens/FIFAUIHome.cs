@@ -40,20 +40,14 @@ public sealed class FIFAUIHome : FIFAUIBase
 
     private FIFACountdown? _countdown;
     private readonly Action<object?> _onChangeWeapon;
-    private readonly Action<object?> _onShopClosed;
 
-    public FIFAUIHome()
-    {
-        _onChangeWeapon = OnChangeWeapon;
-        _onShopClosed = OnShopClosed;
-    }
+    public FIFAUIHome() => _onChangeWeapon = OnChangeWeapon;
 
     protected override void OnEnabled()
     {
         mIsStartGame = false;
         FIFAUIManager.Dress(counters: true, HomeBackground);
         EventManager.StartListening(EVENT_TYPE.OnChangeWeapon, _onChangeWeapon);
-        EventManager.StartListening(EVENT_TYPE.OnWeaponRefresh, _onShopClosed);
         ReloadWeapon(G.saveManager.GetWeaponEquiped());
         ReloadUI();
         G.socialAndStats.OnEvent("WorldCup_main_show");
@@ -62,7 +56,6 @@ public sealed class FIFAUIHome : FIFAUIBase
     protected override void OnDisabled()
     {
         EventManager.StopListening(EVENT_TYPE.OnChangeWeapon, _onChangeWeapon);
-        EventManager.StopListening(EVENT_TYPE.OnWeaponRefresh, _onShopClosed);
         _countdown?.Stop();
     }
 
@@ -77,9 +70,6 @@ public sealed class FIFAUIHome : FIFAUIBase
         if (id is int weapon)
             ReloadWeapon(weapon);
     }
-
-    // The shop dresses the hub for itself while it is open over the home.
-    private void OnShopClosed(object? _) => FIFAUIManager.Dress(counters: true, HomeBackground);
 
     public void ReloadWeapon(int id)
     {
@@ -120,11 +110,11 @@ public sealed class FIFAUIHome : FIFAUIBase
         G.socialAndStats.OnEvent("WorldCup_BackHome_click1");
     }
 
-    /// <summary>The shop over the home; its back button returns here.</summary>
+    /// <summary>The shop in place of the home; its back button returns here.</summary>
     public void OnClickWepaon()
     {
         Click();
-        UIPanelSwitch.instan?.OpenMenu(PanelName, UITool.WeaponBarMenuPanel);
+        UIPanelSwitch.instan?.OpenNextMenu(PanelName, UITool.WeaponBarMenuPanel);
         G.socialAndStats.OnEvent("WorldCup_weapon_click1");
     }
 

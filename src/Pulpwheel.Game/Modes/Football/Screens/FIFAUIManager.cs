@@ -17,6 +17,7 @@ public sealed class FIFAUIManager : Component
     public const float FadeTime = 0.5f;
     public const float StartAfterFade = 0.5f;
 
+    /// <summary>The screens of the running game, set when the scene is made.</summary>
     public static FIFAUIManager? Instance { get; set; }
 
     public FIFAUIGame uiGame = null!;
@@ -41,8 +42,7 @@ public sealed class FIFAUIManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance is null || Instance.Node.IsDestroyed)
-            Instance = this;
+        Instance = this;
         fadeTween = fadeImage.Fade(1f, FadeTime).SetEase(Ease.OutCirc).SetAutoKill(false).SetOwner(Node).Pause();
     }
 

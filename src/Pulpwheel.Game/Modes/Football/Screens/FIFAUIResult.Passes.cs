@@ -26,12 +26,14 @@ public sealed partial class FIFAUIResult
     public void PlayScoreAnim(ScorePass pass)
     {
         mAnimTimer.Cancel();
+        _current = pass;
         var add = pass.Weapon != 0 && pass.Add == 0 ? pass.Max - pass.Old : pass.Add;
         var end = Math.Min(pass.Old + add, pass.Max);
         mAnimTimer = App.Timers.Add(
             mAnimTime,
             () =>
             {
+                _current = null;
                 ShowBar(end, pass.Max);
                 if (pass.Weapon != 0)
                     Present(pass.Weapon);
@@ -64,6 +66,7 @@ public sealed partial class FIFAUIResult
             WeaponGetToCheck();
             return;
         }
+        _presenting = weapon;
         WeaponGetView.weaponId = weapon;
         WeaponGetView.Node.SetActive(true);
         UIPanelSwitch.instan?.goldObj?.SetActive(false);
@@ -72,6 +75,7 @@ public sealed partial class FIFAUIResult
     /// <summary>After a step of the bar, or when the weapon shown is closed: the next step.</summary>
     public void WeaponGetToCheck()
     {
+        _presenting = 0;
         UIPanelSwitch.instan?.goldObj?.SetActive(true);
         CheckPlayAnim();
     }
@@ -109,11 +113,11 @@ public sealed partial class FIFAUIResult
         G.socialAndStats.OnEvent("WorldCup_restart_click");
     }
 
-    /// <summary>The shop over the result, also while the bar fills; its back button returns here.</summary>
+    /// <summary>The shop in place of the result, also while the bar fills; its back button returns here.</summary>
     public void OnClickWepaon()
     {
         Click();
-        UIPanelSwitch.instan?.OpenMenu(PanelName, UITool.WeaponBarMenuPanel);
+        UIPanelSwitch.instan?.OpenNextMenu(PanelName, UITool.WeaponBarMenuPanel);
         G.socialAndStats.OnEvent("WorldCup_weapon_click2");
     }
 }

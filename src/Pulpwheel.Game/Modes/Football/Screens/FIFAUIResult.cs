@@ -43,6 +43,9 @@ public sealed partial class FIFAUIResult : FIFAUIBase
     public bool mIsPlayAnim;
     public float mAnimTime = 0.5f;
 
+    private int _runShown = -1;
+    private ScorePass? _current;
+    private int _presenting;
     private Vector2? _trophyRest;
     private Vector2? _plateRest;
 
@@ -51,8 +54,17 @@ public sealed partial class FIFAUIResult : FIFAUIBase
 
     protected override void OnEnabled()
     {
-        mIsPlayAnim = false;
         FIFAUIManager.Dress(counters: true, FIFAUIHome.HomeBackground);
+        // Back from the shop: the show goes on where it was left.
+        if (Football is { } loop && loop.RunId == _runShown)
+        {
+            Resume();
+            return;
+        }
+        _runShown = Football?.RunId ?? -1;
+        mIsPlayAnim = false;
+        _current = null;
+        _presenting = 0;
         EventManager.TriggerEvent(EVENT_TYPE.OnGamePause, null);
         App.Tweens.Delay(
                 BoardClearDelay,
@@ -74,6 +86,16 @@ public sealed partial class FIFAUIResult : FIFAUIBase
     {
         mAnimTimer.Cancel();
         WeaponGetView?.Node.SetActive(false);
+    }
+
+    private void Resume()
+    {
+        if (_presenting != 0)
+            Present(_presenting);
+        else if (_current is { } pass)
+            PlayScoreAnim(pass);
+        else
+            CheckPlayAnim();
     }
 
     public void ReloadUI()

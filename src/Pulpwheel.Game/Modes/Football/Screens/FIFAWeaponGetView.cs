@@ -32,7 +32,7 @@ public sealed class FIFAWeaponGetView : FIFAUIBase
             lang.GetTranslation(weapon.desc),
             about,
             WeaponRarity.Legend,
-            lang.GetTranslation("fifa_title")
+            lang.GetTranslation("main_football")
         );
         // Each weapon says for itself whether it has a skill: a weapon without one does not hide the next one's.
         skillDesc?.SetActive(hasSkill);

@@ -1,4 +1,5 @@
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Modes.ModeSwitch;
 
@@ -20,10 +21,14 @@ public sealed class WorldCupGuidePanel : Component
 
     protected override void OnDisabled() => SetTouchLock(false);
 
+    /// <summary>
+    /// Closes at the end of the frame: until then the tap that closed it is still held from the menu under it,
+    /// which would otherwise read it as a tap to play.
+    /// </summary>
     public void Close()
     {
         G.socialAndStats.OnEvent("WorldCupn_close");
-        Node.SetActive(false);
+        App.Tweens.Delay(0f, () => Node.SetActive(false), realTime: true).SetOwner(Node);
     }
 
     public void Go()
