@@ -126,7 +126,7 @@ public static partial class MainMenuLayout
                 juiceTip,
                 new Node("ClickButtonPlane")
                     .Stretch()
-                    .With(weapons, Modes.Football.Screens.FIFAWCButton.Build().At(SideX, 560)),
+                    .With(weapons, Modes.Football.Screens.FIFAWCButton.Build().At(SideX + 20, 700)),
                 challenge,
                 rateUs
             );

@@ -37,8 +37,8 @@ public sealed class FIFAWCButton : Component
             .Rect(Anchor.Top, ButtonSize, ButtonSize * 1.1f)
             .At(0, 0);
         var label = GameButton.Text("main_football", 38, Palette.Ink, "Label").Rect(Anchor.Bottom, 260, 52).At(0, 48);
-        var time = Ui.Text("", 34, Color.Hex("#ffe14a"), Palette.Ink, 7, TimeName)
-            .Rect(Anchor.Bottom, 260, 48)
+        var time = Ui.Text("", 32, Color.Hex("#ffe14a"), Palette.Ink, 7, TimeName)
+            .Rect(Anchor.Bottom, 230, 46)
             .At(0, 0);
         var item = new Node(Name + "Item")
             .Rect(Anchor.Center, 260, 270)
