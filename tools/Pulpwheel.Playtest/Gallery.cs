@@ -68,6 +68,7 @@ public static class Gallery
         .. WeaponShopShots,
         .. WheelShots,
         .. SignInShots.All,
+        .. ChallengeShots.All,
         .. FootballShots.All,
         // A level: playing, a cut, the pause panel, and the continue offers after a miss.
         new("level-start", static g => StartLevel(g)),

@@ -31,7 +31,8 @@ public static class ModeSwitchScene
     {
         protected override void OnCreated()
         {
-            Build(Node.Scene!);
+            var modeSwitch = Build(Node.Scene!);
+            Challenge.ChallengeScene.Build(Node.Scene!, modeSwitch);
             Destroy();
         }
     }
