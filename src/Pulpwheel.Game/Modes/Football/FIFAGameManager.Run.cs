@@ -58,6 +58,7 @@ public sealed partial class FIFAGameManager
                 SetGameStatus(GAME_STATUS.START);
                 if (!pieceManager.IsInBonus)
                     pieceManager.LoadPiece();
+                Global.Singleton.audioManager.PlaySFX(FootballSounds.Whistle);
                 Global.Singleton.socialAndStats.OnEnterGame();
             }
         );

@@ -40,6 +40,7 @@ public sealed partial class FIFAGameManager
         ShowScoreByText(before + 1, target);
         if (item is null)
             return;
+        Global.Singleton.audioManager.PlaySFX(FootballSounds.Cheer);
         FinalCutEffect.ShowFIFAEffectScore(item.ItemIndex - 1, target, Above);
         FinalCutEffect.ShowFIFAEffectWenzi(item.ItemIndex - 1, target, Below);
     }
@@ -85,6 +86,7 @@ public sealed partial class FIFAGameManager
             // The ring's last cut and that throw's end both check the ring: it pays once.
             _perfectPaid = true;
             AddScore(PerfectBonus);
+            Global.Singleton.audioManager.PlaySFX(FootballSounds.Cheer);
             FinalCutEffect.ShowFIFAEffectScore(0, rings.pieceRoot, Above);
             FinalCutEffect.ShowFIFAEffectWenzi(2, rings.pieceRoot, Below);
         }

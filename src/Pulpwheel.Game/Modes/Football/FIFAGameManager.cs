@@ -109,6 +109,7 @@ public sealed partial class FIFAGameManager : GameManager
 
     private void TimeUp()
     {
+        Global.Singleton.audioManager.PlaySFX(FootballSounds.Whistle);
         if (mFIFAContinueGame)
         {
             GotoGameOver();

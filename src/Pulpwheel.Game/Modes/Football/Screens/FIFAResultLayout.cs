@@ -33,12 +33,7 @@ public static class FIFAResultLayout
             .With(score, rewards, bar.At(0, -70));
 
         var restart = GameButton
-            .Button(
-                ButtonRole.Main,
-                "btn_retry",
-                result.OnRestratClick,
-                name: FIFAUIResult.RestartName
-            )
+            .Button(ButtonRole.Main, "btn_retry", result.OnRestratClick, name: FIFAUIResult.RestartName)
             .At(0, -420);
         var eventHome = GameButton
             .Button(
