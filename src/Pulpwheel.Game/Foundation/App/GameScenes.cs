@@ -63,6 +63,7 @@ public static class GameScenes
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
         Modes.ModeSwitch.ModeSwitchScene.AddTo(scene);
+        Modes.Football.FootballScene.AddTo(scene);
         DeveloperTools.AddTo(scene);
         return null;
     }

@@ -53,6 +53,8 @@ public static class MenuPanels
                 ActivityGuideLayout.Build().Hidden(),
                 .. SignInPanels.Build(),
                 PigBankLayout.Build(),
+                // Under the shop, which opens over the event's home and result.
+                .. Modes.Football.Screens.FootballScreens.Build(),
                 WeaponShopPanel.Build(),
                 .. LotteryPanels.Build(),
                 .. TaskScreens.Build(),
