@@ -83,6 +83,7 @@ public static class Gallery
             }
         ),
         .. MetaShots,
+        .. EndShots.All,
     ];
 
     private static readonly System.Numerics.Vector2 Throw = new(0.5f, 0.35f);

@@ -28,6 +28,9 @@ public sealed record GameSettings
     /// <summary>The system's language as a culture name ("zh-TW", "en-GB"); from the system, not the file.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The folder the game may keep files of its own in (a screenshot); from the host, not the file.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>The sales channel the platform reports.</summary>
     public string Channel { get; init; } = "Desktop";
 
