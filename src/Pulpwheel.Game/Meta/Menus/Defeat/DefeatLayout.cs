@@ -17,7 +17,7 @@ public static class DefeatLayout
     public const string ScoreName = "ScoreBGImage";
     public const string BonusName = "VideoButtonNode";
     public const string ReplayName = "TautologyButton";
-    public const string HomeName = "GoBackButton";
+    public const string HomeName = "HomeButton";
     public const string ShopName = "WeaponMenuButton";
     public const string ShareName = "ShareButton";
     public const string TutorialName = "Tutorial";

@@ -14,7 +14,7 @@ public static class TryWeaponLayout
 {
     public const string WeaponName = "ShowWeaponImage";
     public const string SkillName = "SkillDesc";
-    public const string TryName = "TryButton";
+    public const string TryName = "TryWeaponButton";
     public const string RefusalName = "NoThankButton";
 
     private const float WeaponSize = 380f;

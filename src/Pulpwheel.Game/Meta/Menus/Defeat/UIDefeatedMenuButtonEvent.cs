@@ -103,6 +103,7 @@ public sealed partial class UIDefeatedMenuButtonEvent : Component
         currentScore!.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bestScore!.Text = G.langManager.GetTranslation("fail_1") + " " + best;
         ShowNewBest(score >= best);
+        _trialWeapon = -1;
         RandomReward = DrawBonus();
         tutorial?.SetActive(false);
         if (save.GetCoin() >= AffordableCoins && save.GetIsFirstCanBuyWeapon())
@@ -146,9 +147,11 @@ public sealed partial class UIDefeatedMenuButtonEvent : Component
     /// <summary>Shows one bonus in place of the one drawn; the trial bonus picks its weapon.</summary>
     public void OfferBonus(int kind)
     {
+        // A trial already offered at this opening keeps its weapon: each opening makes one offer at most.
+        var offered = _trialWeapon > 0;
         RandomReward = kind;
         ShowBonus(kind);
-        if (kind == TrialBonus)
+        if (kind == TrialBonus && !offered)
             TryWeapon();
     }
 
