@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Gameplay.Feedback;
@@ -29,7 +30,8 @@ public sealed partial class Juicer
     /// <summary>Shows "+2" with a coin for a ring's glass, "+3" with a diamond for the level's last.</summary>
     public void ShowAwardLabel(bool ingame, Vector2 at)
     {
-        if (App.Scenes.Find("Canvas") is not { } canvas)
+        // The canvas of the field's pop-ups, as the cuts' "+n" use.
+        if ((Global.Singleton.gameManager?.canvas ?? App.Scenes.Find("Canvas")) is not { } canvas)
             return;
         var amount = ingame ? RingCoins : LevelDiamonds;
         var text = ScorePopup.Take(canvas, at, "+" + amount, LabelSize, LabelColor);

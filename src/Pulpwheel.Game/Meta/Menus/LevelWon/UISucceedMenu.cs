@@ -46,7 +46,8 @@ public sealed partial class UISucceedMenu : Component
     private static UIPanelSwitch? Hub => UIPanelSwitch.instan;
 
     /// <summary>The slot of the level just won; the saved level has already moved on to the next.</summary>
-    public static int SlotOfWonLevel => (G.saveManager.playerData.level.GetValue() - 2) % Slots;
+    public static int SlotOfWonLevel =>
+        Math.Clamp((G.saveManager.playerData.level.GetValue() - 2) % Slots, 0, Slots - 1);
 
     protected override void OnCreated()
     {

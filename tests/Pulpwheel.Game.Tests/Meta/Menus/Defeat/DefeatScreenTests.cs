@@ -30,6 +30,29 @@ public sealed class DefeatScreenTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_continue_leads_through_the_achievements_reached_in_the_level_to_the_defeat(bool reached)
+    {
+        using var game = MenuGame.Start().Wait(0.2);
+        MenuGame.Hub.amb!.groups.InitTheGameNewAchiment();
+        if (reached)
+        {
+            var collector = Global.Singleton.achievementCollector;
+            for (var i = 0; i < 50; i++)
+                collector.Counting(collector.startLevelClearId);
+        }
+        MenuGame.Hub.PanelSwitch(UITool.MainMenuPanel, UITool.ContinuedLifeMenuPanel, UIAnEnum.nll);
+
+        game.Wait(2.2).Tap("NoThankButton").Wait(1);
+        Assert.Equal(reached, MenuGame.Shows(UITool.NewAchimentShowPanel));
+        if (reached)
+            game.Tap("GetButton").Wait(1);
+
+        Assert.True(MenuGame.Shows(UITool.DefeatedMenuPanel));
+    }
+
+    [Theory]
     [InlineData(CoinBonus, "GoldButton", 30, 0)]
     [InlineData(DiamondBonus, "DiamondButton", 0, 5)]
     public void A_watched_bonus_video_pays_once_and_the_bonus_gives_way(
