@@ -46,6 +46,29 @@ public sealed class TryWeaponOfferTests
     }
 
     [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(8, true, false)]
+    public void Every_fourth_level_starts_with_the_offer_unless_a_weapon_is_on_loan(int level, bool loan, bool offered)
+    {
+        using var game = MenuGame.Start(s => s.level.SetValue(level)).Wait(0.2);
+        if (loan)
+            MenuGame.Hub.tryWeaponId = 60;
+        MenuGame.Menu.PlayGame();
+        game.Wait(0.6);
+
+        Assert.Equal(offered, MenuGame.Shows(UITool.TryWeaponMenuPanel));
+        Assert.True(MenuGame.Shows(UITool.GameMenuPanel));
+        if (!offered)
+            return;
+        Assert.True(Global.Singleton.gameManager!.touchLock);
+        game.Wait(1.5).Tap(TryWeaponLayout.RefusalName).Wait(0.2);
+        Assert.False(MenuGame.Shows(UITool.TryWeaponMenuPanel));
+        Assert.True(MenuGame.Shows(UITool.GameMenuPanel)); // the level goes on
+        Assert.False(Global.Singleton.gameManager.touchLock);
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
     public void A_watched_offer_lends_the_weapon_and_its_views_unlock_it_at_the_weapons_count(int views, bool owned)
