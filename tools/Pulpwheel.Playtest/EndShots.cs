@@ -49,9 +49,8 @@ public static class EndShots
         new("won-third", static g => Win(g, level: 3, juices: [7, 9]).Wait(1.5)),
         new("won-fourth", static g => Win(g, level: 4, juices: [7, 9, 12]).Wait(1.5)),
         new("won-juice-dropping", static g => Win(g, level: 3, juices: [7, 9]).Wait(0.75)),
-        // A box that kept juices from an earlier cycle, and one that lost its first ones.
+        // A box that kept juices from an earlier cycle: the last ones show.
         new("won-longer-list", static g => Win(g, level: 7, juices: [8, 10, 11, 13, 7, 9]).Wait(1.5)),
-        new("won-shorter-list", static g => Win(g, level: 8, juices: []).Wait(1.5)),
         new(
             "won-to-juice-wheel",
             static g => Win(g, level: 4, juices: [7, 9, 12]).Wait(1.5).Tap("FruitJuiceButton").Wait(2.3)
