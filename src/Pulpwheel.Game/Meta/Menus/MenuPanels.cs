@@ -38,8 +38,10 @@ public static class MenuPanels
         var bar = LevelBar.Build(out var levelText);
         main.Get<UIMainMenuButtonEvent>().levelText = levelText;
         var sprites = scene.App.Graphics.Sprites;
-        // While a level plays the background is the world's own, behind the rings.
-        Sprite?[] backgrounds = [sprites.TryGet(MenuBackground), null, sprites.TryGet(EventBackground)];
+        // The menu's backdrop stays behind the panels opened from the menu; while a level plays the background is
+        // the world's own, behind the rings, so the last one is empty.
+        var menu = sprites.TryGet(MenuBackground);
+        Sprite?[] backgrounds = [menu, menu, sprites.TryGet(EventBackground), null];
         var canvas = scene.Add(
             PanelHub.Build(
                 [
