@@ -23,6 +23,7 @@ public static class LevelWonLayout
     public const string WheelFaceName = "WheelFace";
     public const string IconsAnchorName = "AdIconsNode";
     public const string FilledName = "Filled";
+    public const string ConfettiName = "Confetti";
     public const string JuiceName = "Juice";
 
     /// <summary>Where the title waits before it slides in, as the plate waits on the other side.</summary>
@@ -49,7 +50,15 @@ public static class LevelWonLayout
         var next = NextButton(menu).At(0, NextY);
         var icons = new Node(IconsAnchorName).Rect(Anchor.Bottom, 0, 0).At(0, 160);
         var panel = Ui.Panel(UITool.SucceedMenuPanel)
-            .With(Ui.Backdrop(Palette.Backdrop), glow, score, Box(menu).At(0, BoxY), next, icons);
+            .With(
+                Ui.Backdrop(Palette.Backdrop),
+                glow,
+                score,
+                ConfettiBurst.Build(ConfettiName).At(0, ScoreY),
+                Box(menu).At(0, BoxY),
+                next,
+                icons
+            );
 
         menu.levelText = score.Child(PlateName + "/LevelText").Get<UiText>();
         menu.nextButton = next;

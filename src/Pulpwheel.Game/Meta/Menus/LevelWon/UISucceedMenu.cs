@@ -127,6 +127,7 @@ public sealed partial class UISucceedMenu : Component
 
     private void GlowIn()
     {
+        Node.FindDeep(LevelWonLayout.ConfettiName)?.Get<ConfettiBurst>().Throw();
         var glow = BgImageEffect!;
         glow.SetActive(true);
         glow.LocalScale = Vector2.Zero;
