@@ -55,9 +55,6 @@ public sealed partial class UISucceedMenu : Component
         PanelImage = ScoreImage.Child(LevelWonLayout.PlateName);
         AchimentImage = ScoreImage.Child(LevelWonLayout.TitleName);
         BgImageEffect = Node.Child(LevelWonLayout.GlowName);
-        var n = SlotOfWonLevel;
-        for (var i = 0; i < n; i++)
-            Fill(i, JuiceOfSlot(i, n), at: Vector2.Zero);
         if (GameEntry.UICamera is { } camera)
         {
             var anchor = Node.Child(LevelWonLayout.IconsAnchorName).Position;
