@@ -37,6 +37,7 @@ public static class Program
         root.Subcommands.Add(BenchCommand.Create());
         root.Subcommands.Add(BenchCommand.CreateBareWindow());
         root.Subcommands.Add(LevelsCommand.Build());
+        root.Subcommands.Add(SoakCommand.Build());
 
         return root.Parse(args).Invoke();
     }

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Pulpwheel.Engine.Input;
+using Pulpwheel.Game.Foundation.App;
+
+namespace Pulpwheel.Playtest;
+
+// The player's moves. Each runs at least one frame, so the clock always moves on.
+internal sealed partial class SoakPlayer
+{
+    /// <summary>Frames between two taps of a double tap: well inside one fade or one pop-in.</summary>
+    private const int DoubleTapFrames = 3;
+
+    /// <summary>A throw aimed through the autoplayer's eye, or a wait of a frame until one would cut.</summary>
+    private void Throw()
+    {
+        if (Global.Singleton.gameManager is not { } gm)
+        {
+            Frames(1);
+            return;
+        }
+        _aim.Watch(gm, _game.Save.level.GetValue());
+        if (_aim.TryThrow(gm, miss: _random.Value < 0.02f, out _))
+            _frames++;
+        else
+            Frames(1);
+    }
+
+    /// <summary>What a restless thumb does on a screen: mostly a button, sometimes anything else.</summary>
+    private void Fidget(string screen)
+    {
+        var roll = _random.Value;
+        var buttons = SoakScreens.Tappable(_game, screen);
+        if (roll < 0.55f && buttons.Count > 0)
+            Tap(buttons[_random.Range(0, buttons.Count)]);
+        else if (roll < 0.65f && buttons.Count > 0)
+        {
+            var at = buttons[_random.Range(0, buttons.Count)];
+            Tap(at);
+            Frames(DoubleTapFrames);
+            Tap(at);
+        }
+        else if (roll < 0.72f)
+            Tap(new Vector2(_random.Value, _random.Value));
+        else if (roll < 0.77f)
+            Drag();
+        else if (roll < 0.81f)
+        {
+            _game.Key(Key.Back);
+            _frames++;
+        }
+        else
+            Frames(_random.Range(1, 50));
+        // Between moves the thumb rests a little, often less than a fade lasts.
+        Frames(_random.Range(1, 20));
+    }
+
+    /// <summary>The rewarded break: sat out (the video pays) or closed early (it fails), now and then tapped at.</summary>
+    private void Break()
+    {
+        var roll = _random.Value;
+        if (roll < 0.3f && SoakScreens.Tappable(_game, Autoplayer.BreakScreen) is [var close, ..])
+            Tap(close);
+        else if (roll < 0.4f)
+            Tap(new Vector2(_random.Value, _random.Value));
+        else
+            Frames(30);
+    }
+
+    private void Tap(Vector2 at)
+    {
+        _game.TapAt(at);
+        _frames++;
+    }
+
+    private void Drag()
+    {
+        var from = new Vector2(_random.Value, _random.Value);
+        var to = Vector2.Clamp(
+            from + new Vector2(_random.Range(-0.4f, 0.4f), _random.Range(-0.4f, 0.4f)),
+            Vector2.Zero,
+            Vector2.One
+        );
+        var frames = _random.Range(2, 20);
+        _game.Drag(from, to, frames);
+        _frames += frames + 2;
+    }
+
+    private void Frames(int count)
+    {
+        _game.Frames(count);
+        _frames += count;
+    }
+
+    /// <summary>Now and then, away from the thumb: the window loses focus, the clock jumps, or the window is closed.</summary>
+    private void Habit()
+    {
+        var roll = _random.Value;
+        if (roll < 0.35f)
+        {
+            _options.Print($"{Minutes:0.0} min: focus lost on '{_screen}'");
+            var app = _game.App;
+            app.SetFocus(false);
+            app.SetPaused(true);
+            _game.Advance(TimeSpan.FromSeconds(_random.Range(5f, 600f)));
+            app.SetPaused(false);
+            app.SetFocus(true);
+            Frames(2);
+        }
+        else if (roll < 0.7f)
+        {
+            var hours = _random.Value < 0.5f ? _random.Range(1f, 6f) : _random.Range(20f, 50f);
+            _options.Print($"{Minutes:0.0} min: the clock jumps {hours:0.0} h on '{_screen}'");
+            _game.Advance(TimeSpan.FromHours(hours));
+            Frames(2);
+        }
+        else
+        {
+            _options.Print($"{Minutes:0.0} min: the window is closed on '{_screen}' and opened again");
+            _growth.Check();
+            _game.Restart();
+            _growth = new SoakGrowth();
+            _restarts++;
+            OnBoot();
+        }
+    }
+}

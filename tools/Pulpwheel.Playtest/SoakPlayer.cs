@@ -1,0 +1,183 @@
+using Pulpwheel.Engine.Time;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Loop;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>
+/// A restless player: it throws well when a ring turns, and otherwise taps whatever button is in view, taps twice,
+/// taps nowhere, drags, presses back, taps through fades, sits out or cuts short the videos, loses focus, comes
+/// back hours later and closes the window. The first half is played from a fresh save, the second from an
+/// advanced one. After each move the record is checked; at quiet moments the game's size is sampled.
+/// </summary>
+internal sealed partial class SoakPlayer
+{
+    /// <summary>Game seconds a screen other than the main menu may stay on top, answered, before it has no way out.</summary>
+    public const double NoWayOutSeconds = 150;
+
+    /// <summary>Game seconds without the main menu before the player is called stuck away from it.</summary>
+    public const double AwayFromMenuSeconds = 12 * 60;
+
+    /// <summary>Game seconds between quiet samples of the game's size.</summary>
+    public const double SampleEverySeconds = 45;
+
+    private readonly SoakOptions _options;
+    private readonly RandomSource _random;
+    private readonly HashSet<string> _reached = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> _reachable = new(StringComparer.Ordinal);
+    private readonly SoakRecordWatch _record = new();
+    private Playthrough _game;
+    private SoakGrowth _growth = new();
+    private Aim _aim;
+    private string _screen = "";
+    private double _screenSince;
+    private double _menuSince;
+    private double _lastSample;
+    private double _nextHabit;
+    private int _actions;
+    private int _restarts;
+
+    private SoakPlayer(SoakOptions options, Playthrough game)
+    {
+        _options = options;
+        _random = new RandomSource(options.Seed * 7919 + 17);
+        _game = game;
+        _aim = new Aim(game);
+    }
+
+    /// <summary>Plays the soak; a failure ends it early and is named in the result.</summary>
+    public static SoakResult Play(SoakOptions options)
+    {
+        var fresh = Playthrough.Start(options: SoakSaves.Options(options.Seed, videos: true));
+        var player = new SoakPlayer(options, fresh);
+        string? failure = null;
+        try
+        {
+            player.Leg(options.Minutes / 2, "fresh");
+            player.NewGame(SoakSaves.Advanced);
+            player.Leg(options.Minutes, "advanced");
+            player.CloseWindow();
+        }
+        catch (PlaytestException e)
+        {
+            failure = $"at {player.Minutes:0.00} min on '{player._screen}': {e.Message}";
+        }
+        finally
+        {
+            player._game.Dispose();
+        }
+        return new SoakResult(
+            [.. player._reached.Order(StringComparer.Ordinal)],
+            [.. player._reachable.Where(s => !player._reached.Contains(s))],
+            player.Minutes,
+            player._actions,
+            player._restarts,
+            failure
+        );
+    }
+
+    /// <summary>Game minutes played so far, by the frames run (jumps of the clock not counted).</summary>
+    private double Minutes => _frames / 60.0 / 60.0;
+
+    private double Seconds => _frames / 60.0;
+
+    private long _frames;
+
+    private void Leg(double untilMinutes, string name)
+    {
+        _options.Print($"{Minutes:0.0} min: from a {name} save");
+        OnBoot();
+        while (Minutes < untilMinutes)
+        {
+            Act();
+            _actions++;
+            _record.Check(_game.Save, Trial());
+        }
+        _growth.Check();
+    }
+
+    /// <summary>A new app is up: its panels are what can be reached, and its size is sampled afresh.</summary>
+    private void OnBoot()
+    {
+        _aim = new Aim(_game);
+        _record.Reset(_game.Save);
+        foreach (var screen in SoakScreens.Reachable())
+            _reachable.Add(screen);
+        _screenSince = Seconds;
+        _menuSince = Seconds;
+        _lastSample = Seconds;
+        _nextHabit = Seconds + HabitGap();
+    }
+
+    private void NewGame(Action<PlayerData> save)
+    {
+        _growth.Check();
+        _game.CloseWindow();
+        _game.Dispose();
+        _game = Playthrough.Start(save, SoakSaves.Options(_options.Seed + 1, videos: true));
+        _growth = new SoakGrowth();
+        _restarts++;
+    }
+
+    private void CloseWindow() => _game.CloseWindow();
+
+    /// <summary>One move of the player, then the watch on the screen in front of it.</summary>
+    private void Act()
+    {
+        var screen = SoakScreens.Top(_game);
+        if (screen != _screen)
+        {
+            _screen = screen;
+            _screenSince = Seconds;
+        }
+        if (screen.Length > 0)
+            _reached.Add(screen);
+        if (screen == UITool.MainMenuPanel)
+        {
+            _menuSince = Seconds;
+            if (Seconds - _lastSample > SampleEverySeconds && Quiet())
+            {
+                _lastSample = Seconds;
+                _growth.Sample(_game, Minutes);
+            }
+        }
+        else if (Seconds - _menuSince > AwayFromMenuSeconds)
+            throw new PlaytestException(
+                $"the main menu has not shown for {AwayFromMenuSeconds / 60} min; on top: '{screen}'"
+            );
+        if (
+            screen is not (UITool.MainMenuPanel or UITool.GameMenuPanel or "")
+            && !Playing()
+            && Seconds - _screenSince > NoWayOutSeconds
+        )
+            throw new PlaytestException(
+                $"'{screen}' has stayed on top for {NoWayOutSeconds} s of taps; buttons: {SoakScreens.Describe(_game, screen)}"
+            );
+        if (Seconds >= _nextHabit)
+        {
+            _nextHabit = Seconds + HabitGap();
+            Habit();
+            return;
+        }
+        if (screen == Autoplayer.BreakScreen)
+            Break();
+        else if (Playing() && _random.Value < 0.85f)
+            Throw();
+        else
+            Fidget(screen);
+    }
+
+    /// <summary>A ring turns and the weapon waits for a tap: the field is being played.</summary>
+    private static bool Playing() =>
+        Global.Singleton.gameManager is { gameStatus: GAME_STATUS.START } gm && gm.Node.ActiveInHierarchy;
+
+    /// <summary>The main menu has settled: no fade, no fly-in, no pop-up under way.</summary>
+    private bool Quiet() => Seconds - _screenSince > 2 && _game.App.Ui.Enabled;
+
+    private static bool Trial() =>
+        UIPanelSwitch.instan is { } hub && (hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0);
+
+    private double HabitGap() => _random.Range(90f, 420f);
+}

@@ -1,0 +1,53 @@
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Modes.ModeSwitch;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>
+/// Watches the player's record after every move: no balance below zero, no weapon once owned ever gone, and no
+/// weapon in hand that is not owned unless a trial or another mode lent it.
+/// </summary>
+internal sealed class SoakRecordWatch
+{
+    private readonly HashSet<int> _owned = [];
+
+    /// <summary>A new record (a new game): what it owns is where the watch starts.</summary>
+    public void Reset(PlayerData save)
+    {
+        _owned.Clear();
+        _owned.UnionWith(save.weapons);
+    }
+
+    public void Check(PlayerData save, bool trial)
+    {
+        foreach (var (name, value) in Balances(save))
+        {
+            if (value < 0)
+                throw new PlaytestException($"the {name} balance is {value}.");
+        }
+        foreach (var id in _owned)
+        {
+            if (!save.weapons.Contains(id))
+                throw new PlaytestException(
+                    $"weapon {id} was owned and is gone (owned now: {string.Join(", ", save.weapons)})."
+                );
+        }
+        _owned.UnionWith(save.weapons);
+        var inHand = save.weaponequiped.GetValue();
+        if (!save.weapons.Contains(inHand) && !trial && !OnLoan())
+            throw new PlaytestException(
+                $"weapon {inHand} is in hand but not owned, outside a trial (owned: {string.Join(", ", save.weapons)})."
+            );
+    }
+
+    private static IEnumerable<(string Name, int Value)> Balances(PlayerData save)
+    {
+        yield return ("coin", save.coin.GetValue());
+        yield return ("diamond", save.diamond.GetValue());
+        yield return ("piggy bank", save.bank.GetValue());
+    }
+
+    /// <summary>The Challenge and the football event put weapons of their own in hand while they are played.</summary>
+    private static bool OnLoan() => Global.Singleton.modeSwitch is { nowMode: not GAME_MODE.NORMAL };
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Platform.Sdk;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>The games a soak starts from, with the football event running so that its screens can be reached.</summary>
+internal static class SoakSaves
+{
+    /// <summary>How long the event runs past the start of play.</summary>
+    public static readonly TimeSpan EventLasts = TimeSpan.FromDays(30);
+
+    /// <summary>A player some days in: past the levels that unlock the Challenge, with savings and a few weapons.</summary>
+    public static void Advanced(PlayerData save)
+    {
+        save.level.SetValue(36);
+        save.coin.SetValue(6000);
+        save.diamond.SetValue(300);
+        save.bank.SetValue(400);
+        foreach (var id in (int[])[1, 2, 3, 4, 5, 6])
+        {
+            if (!save.weapons.Contains(id))
+                save.weapons.Add(id);
+        }
+    }
+
+    public static Playthrough.Options Options(int seed, bool videos)
+    {
+        var end = (Playthrough.DefaultNow + EventLasts).ToUnixTimeMilliseconds();
+        var settings = new Pulpwheel.Game.Foundation.App.GameSettings { VideoAvailable = videos };
+        return new Playthrough.Options
+        {
+            Seed = seed,
+            Settings = settings with
+            {
+                RemoteConfig = new Dictionary<string, string>(settings.RemoteConfig, StringComparer.Ordinal)
+                {
+                    [PlatformComponentBase.WorldcupEndTimeKey] = end.ToString(CultureInfo.InvariantCulture),
+                },
+            },
+        };
+    }
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.PigBank;
+using Pulpwheel.Game.Meta.Tasks.Screens;
+using Pulpwheel.Game.Modes.Challenge;
+using Pulpwheel.Game.Modes.Football.Screens;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>
+/// The screens as the soak names them: the hub's panels by name, the Challenge's as "Challenge/" and the panel's
+/// name, and the rewarded break; with the buttons on each that a tap would reach.
+/// </summary>
+internal static class SoakScreens
+{
+    public const string ChallengePrefix = "Challenge/";
+
+    /// <summary>Strips that pass by themselves over another screen, and the Challenge's own fade.</summary>
+    private static readonly HashSet<string> NotScreens =
+    [
+        TaskPopPanel.PanelName,
+        "FadeImage",
+        PigBankLayout.Name,
+        FootballScreens.ManagerName,
+    ];
+
+    /// <summary>Every screen the hub holds, and the Challenge's.</summary>
+    public static IEnumerable<string> Reachable()
+    {
+        if (UIPanelSwitch.instan is not { } hub)
+            yield break;
+        foreach (var name in hub.menuPanel.Keys.Where(n => !NotScreens.Contains(n)))
+            yield return name;
+        yield return PigBankLayout.PanelName;
+        if (Challenge(hub) is { } challenge)
+        {
+            foreach (var panel in challenge.Children.Where(c => !NotScreens.Contains(c.Name)))
+                yield return ChallengePrefix + panel.Name;
+        }
+    }
+
+    /// <summary>The screen a tap would reach: the break over all, else the uppermost panel shown.</summary>
+    public static string Top(Playthrough game)
+    {
+        if (game.App.Scenes.Persistent.Find(Autoplayer.BreakScreen) is { ActiveInHierarchy: true })
+            return Autoplayer.BreakScreen;
+        if (UIPanelSwitch.instan is not { panelRoot: not null } hub)
+            return "";
+        var panels = hub.panelRoot.Node.Children;
+        for (var i = panels.Count - 1; i >= 0; i--)
+        {
+            var panel = panels[i];
+            if (!panel.ActiveSelf || !hub.menuPanel.ContainsKey(panel.Name) || NotScreens.Contains(panel.Name))
+            {
+                if (panel.Name == PigBankLayout.Name && panel.Find(PigBankLayout.PanelName) is { ActiveSelf: true })
+                    return PigBankLayout.PanelName;
+                continue;
+            }
+            return panel.Name;
+        }
+        if (Challenge(hub) is { ActiveInHierarchy: true } challenge)
+        {
+            for (var i = challenge.Children.Count - 1; i >= 0; i--)
+            {
+                var panel = challenge.Children[i];
+                if (panel.ActiveSelf && !NotScreens.Contains(panel.Name))
+                    return ChallengePrefix + panel.Name;
+            }
+        }
+        return "";
+    }
+
+    /// <summary>Where the buttons of the screen are that a tap reaches now, as viewport points.</summary>
+    public static List<Vector2> Tappable(Playthrough game, string screen)
+    {
+        var found = new List<Vector2>();
+        foreach (var node in Buttons(game, screen))
+        {
+            var at = game.ViewportOf(node);
+            if (at.X is < 0 or > 1 || at.Y is < 0 or > 1)
+                continue;
+            var hit = game.App.Ui.Raycast(at);
+            if (hit is not null && (hit == node || hit.IsDescendantOf(node)))
+                found.Add(at);
+        }
+        return found;
+    }
+
+    /// <summary>The screen's buttons for a failure message, those a tap reaches marked with a star.</summary>
+    public static string Describe(Playthrough game, string screen)
+    {
+        var names = Buttons(game, screen).Select(n => Reaches(game, n) ? n.Name + "*" : n.Name).ToList();
+        return names.Count == 0 ? "none" : string.Join(", ", names);
+    }
+
+    private static bool Reaches(Playthrough game, Node node)
+    {
+        var hit = game.App.Ui.Raycast(game.ViewportOf(node));
+        return hit is not null && (hit == node || hit.IsDescendantOf(node));
+    }
+
+    private static List<Node> Buttons(Playthrough game, string screen)
+    {
+        var into = new List<Node>();
+        if (Root(game, screen) is { } root)
+            Collect(root, into);
+        // The counters stay over every screen and take taps of their own.
+        if (UIPanelSwitch.instan?.goldObj is { ActiveInHierarchy: true } counters && screen != Autoplayer.BreakScreen)
+            Collect(counters, into);
+        return into;
+    }
+
+    private static Node? Root(Playthrough game, string screen)
+    {
+        if (screen == Autoplayer.BreakScreen)
+            return game.App.Scenes.Persistent.Find(Autoplayer.BreakScreen);
+        if (UIPanelSwitch.instan is not { } hub)
+            return null;
+        if (screen.StartsWith(ChallengePrefix, StringComparison.Ordinal))
+            return Challenge(hub)?.Child(screen[ChallengePrefix.Length..]);
+        if (screen == PigBankLayout.PanelName)
+            return hub.menuPanel.GetValueOrDefault(PigBankLayout.Name)?.Find(screen);
+        return hub.menuPanel.GetValueOrDefault(screen);
+    }
+
+    private static void Collect(Node n, List<Node> into)
+    {
+        if (!n.ActiveSelf)
+            return;
+        if (n.GetComponent<UiButton>() is { IsActiveAndEnabled: true, IsInteractable: true })
+            into.Add(n);
+        foreach (var c in n.Children)
+            Collect(c, into);
+    }
+
+    private static Node? Challenge(UIPanelSwitch hub) => hub.Node.FindDeep(ChallengeScreens.Name);
+}
