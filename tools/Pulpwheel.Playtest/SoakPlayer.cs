@@ -154,6 +154,7 @@ internal sealed partial class SoakPlayer
         )
             throw new PlaytestException(
                 $"'{screen}' has stayed on top for {NoWayOutSeconds} s of taps; buttons: {SoakScreens.Describe(_game, screen)}"
+                    + (_game.App.Ui.Enabled ? "" : "; the screens take no input")
             );
         if (Seconds >= _nextHabit)
         {

@@ -17,15 +17,7 @@ public sealed partial class UIPanelSwitch
         }
         // Input stays off while the overlay covers; the swap waits for full cover. One completion is held at a
         // time, so a later switch started meanwhile replaces this one's panels with its own.
-        App.Ui.Enabled = false;
-        fadeTw
-            .OnComplete(() =>
-            {
-                App.Ui.Enabled = true;
-                Swap(currentPanelName, targetPanelName);
-                fadeTw.PlayBackwards();
-            })
-            .PlayForward();
+        CoverSwitch.Run(App, fadeTw, switchTime, () => Swap(currentPanelName, targetPanelName));
     }
 
     /// <summary>Shows the target over the current panel, which stays; the target's back link is the current panel.</summary>

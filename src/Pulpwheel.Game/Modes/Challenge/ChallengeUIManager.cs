@@ -108,16 +108,16 @@ public sealed class ChallengeUIManager : Component
     /// <summary>Fades from one panel to another; input is off until the new one shows.</summary>
     public void PanelSwitch(Node? from, Node? to)
     {
-        App.Ui.Enabled = false;
-        fadeTween
-            .OnComplete(() =>
+        CoverSwitch.Run(
+            App,
+            fadeTween,
+            FadeTime,
+            () =>
             {
-                App.Ui.Enabled = true;
                 from?.SetActive(false);
                 to?.SetActive(true);
-                fadeTween.PlayBackwards();
-            })
-            .PlayForward();
+            }
+        );
     }
 
     public void OnChallengeBackStartGame(object? _)

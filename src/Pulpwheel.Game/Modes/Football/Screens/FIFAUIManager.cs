@@ -75,16 +75,16 @@ public sealed class FIFAUIManager : Component
     /// </summary>
     public void PanelSwitch(Node? from, Node? to)
     {
-        App.Ui.Enabled = false;
-        fadeTween
-            .OnComplete(() =>
+        CoverSwitch.Run(
+            App,
+            fadeTween,
+            FadeTime,
+            () =>
             {
-                App.Ui.Enabled = true;
                 from?.SetActive(false);
                 to?.SetActive(true);
-                fadeTween.PlayBackwards();
-            })
-            .PlayForward();
+            }
+        );
     }
 
     public void GametoContinue() => PanelSwitch(uiGame.Node, uiContinue.Node);
