@@ -24,16 +24,29 @@ public static class SoakCommand
             DefaultValueFactory = _ => 1,
         };
         var command = new Command("soak", "Plays a restless player for a while and checks that the game holds up.");
+        var trace = new Option<bool>("--trace") { Description = "Print every change of screen." };
         command.Options.Add(minutes);
+        command.Options.Add(trace);
         command.Options.Add(seed);
-        command.SetAction(parse => Run(parse.GetValue(minutes), parse.GetValue(seed), Console.Out, Console.Error));
+        command.SetAction(parse =>
+            Run(
+                new SoakOptions(parse.GetValue(minutes), parse.GetValue(seed))
+                {
+                    Print = Console.WriteLine,
+                    Trace = parse.GetValue(trace),
+                },
+                Console.Out,
+                Console.Error
+            )
+        );
         return command;
     }
 
-    public static int Run(double minutes, int seed, TextWriter output, TextWriter errors)
+    internal static int Run(SoakOptions options, TextWriter output, TextWriter errors)
     {
         var watch = Stopwatch.StartNew();
-        var result = SoakPlayer.Play(new SoakOptions(minutes, seed) { Print = output.WriteLine });
+        var seed = options.Seed;
+        var result = SoakPlayer.Play(options);
         output.WriteLine(
             $"seed {seed}: {result.GameMinutes:0.0} min of play, {result.Actions} actions, {result.Restarts} restarts "
                 + $"in {watch.Elapsed.TotalSeconds:0.0} s"

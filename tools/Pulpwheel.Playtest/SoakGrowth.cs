@@ -33,8 +33,11 @@ internal sealed class SoakGrowth
             foreach (var root in scene.RootNodes)
                 nodes += Count(root);
         }
-        _samples.Add((minute, [nodes, app.Tweens.Count, app.Routines.Count, Listeners()]));
+        Add(minute, [nodes, app.Tweens.Count, app.Routines.Count, Listeners()]);
     }
+
+    /// <summary>One sample: nodes, tweens, routines and listeners, in that order.</summary>
+    public void Add(double minute, int[] values) => _samples.Add((minute, values));
 
     /// <summary>Throws when a quantity climbs over the samples of this app's life.</summary>
     public void Check()

@@ -4,4 +4,7 @@ namespace Pulpwheel.Playtest;
 internal sealed record SoakOptions(double Minutes, int Seed)
 {
     public Action<string> Print { get; init; } = static _ => { };
+
+    /// <summary>Prints every change of screen as well.</summary>
+    public bool Trace { get; init; }
 }

@@ -18,11 +18,54 @@ internal sealed partial class SoakPlayer
             Frames(1);
             return;
         }
+        var ring = gm.pieceManager.index < gm.pieceManager.pieces.Count ? gm.pieceManager.GetCurrentPiece() : null;
+        if (ring is not null && ring == _lostRing)
+        {
+            // The eye lost this ring while the thumb was busy elsewhere: throw blind now and then until the next.
+            if (_random.Value < 1f / 90)
+                Tap(Autoplayer.FieldPoint);
+            else
+                Frames(1);
+            return;
+        }
         _aim.Watch(gm, _game.Save.level.GetValue());
-        if (_aim.TryThrow(gm, miss: _random.Value < 0.02f, out _))
+        bool thrown;
+        try
+        {
+            thrown = _aim.TryThrow(gm, miss: _random.Value < 0.02f, out _);
+        }
+        catch (PlaytestException e) when (ring is not null && e.Message.Contains(LostCourse, StringComparison.Ordinal))
+        {
+            // The eye follows a ring frame by frame from its first turn, and fidgets, breaks and jumps of the
+            // clock take it away for longer than it can search; it starts afresh on the next ring.
+            _lostRing = ring;
+            _aim = new Aim(_game);
+            thrown = false;
+        }
+        if (thrown)
             _frames++;
         else
             Frames(1);
+    }
+
+    /// <summary>The share of openings of the window on which videos can be had.</summary>
+    private const float VideosAvailableShare = 0.75f;
+
+    /// <summary>What the eye says when it has lost a ring; any other failure, a logged error first, ends the soak.</summary>
+    private const string LostCourse = "has left the course of its copy";
+
+    /// <summary>Frames between unaimed throws of a keen player, on average: now and then one misses.</summary>
+    private const float UnaimedEveryFrames = 500;
+
+    /// <summary>A field played through: aimed throws, an unaimed one now and then, and waits between.</summary>
+    private void PlayKeenly()
+    {
+        if (!Playing())
+            Frames(1);
+        else if (_random.Value < 1f / UnaimedEveryFrames)
+            Tap(Autoplayer.FieldPoint);
+        else
+            Throw();
     }
 
     /// <summary>What a restless thumb does on a screen: mostly a button, sometimes anything else.</summary>
@@ -115,9 +158,14 @@ internal sealed partial class SoakPlayer
         }
         else
         {
-            _options.Print($"{Minutes:0.0} min: the window is closed on '{_screen}' and opened again");
+            // Now and then the game comes back on a device that has no video to offer: every request fails.
+            var videos = _random.Value < VideosAvailableShare;
+            _options.Print(
+                $"{Minutes:0.0} min: the window is closed on '{_screen}' and opened again"
+                    + (videos ? "" : ", without videos")
+            );
             _growth.Check();
-            _game.Restart();
+            _game.RestartWith(s => s with { VideoAvailable = videos });
             _growth = new SoakGrowth();
             _restarts++;
             OnBoot();

@@ -3,6 +3,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Modes.ModeSwitch;
 
 namespace Pulpwheel.Playtest;
 
@@ -17,11 +18,17 @@ internal sealed partial class SoakPlayer
     /// <summary>Game seconds a screen other than the main menu may stay on top, answered, before it has no way out.</summary>
     public const double NoWayOutSeconds = 150;
 
-    /// <summary>Game seconds without the main menu before the player is called stuck away from it.</summary>
-    public const double AwayFromMenuSeconds = 12 * 60;
+    /// <summary>Game seconds among the other screens, the main menu and the fields not shown, before the player is stuck.</summary>
+    public const double AwayFromMenuSeconds = 15 * 60;
 
     /// <summary>Game seconds between quiet samples of the game's size.</summary>
     public const double SampleEverySeconds = 45;
+
+    /// <summary>The share of visits to a field that are played through rather than fidgeted away.</summary>
+    public const float KeenShare = 0.6f;
+
+    /// <summary>Game seconds a keen visit lasts at most before the thumb grows restless again.</summary>
+    public const double KeenSecondsAtMost = 240;
 
     private readonly SoakOptions _options;
     private readonly RandomSource _random;
@@ -36,6 +43,10 @@ internal sealed partial class SoakPlayer
     private double _menuSince;
     private double _lastSample;
     private double _nextHabit;
+    private bool _keen;
+    private double _keenUntil;
+    private double _playingSince;
+    private Pulpwheel.Game.Gameplay.Pieces.Piece? _lostRing;
     private int _actions;
     private int _restarts;
 
@@ -50,7 +61,7 @@ internal sealed partial class SoakPlayer
     /// <summary>Plays the soak; a failure ends it early and is named in the result.</summary>
     public static SoakResult Play(SoakOptions options)
     {
-        var fresh = Playthrough.Start(options: SoakSaves.Options(options.Seed, videos: true));
+        var fresh = Playthrough.Start(options: SoakSaves.Options(options.Seed, advanced: false));
         var player = new SoakPlayer(options, fresh);
         string? failure = null;
         try
@@ -93,7 +104,7 @@ internal sealed partial class SoakPlayer
         {
             Act();
             _actions++;
-            _record.Check(_game.Save, Trial());
+            _record.Check(_game.Save, Lent());
         }
         _growth.Check();
     }
@@ -106,6 +117,7 @@ internal sealed partial class SoakPlayer
         foreach (var screen in SoakScreens.Reachable())
             _reachable.Add(screen);
         _screenSince = Seconds;
+        _playingSince = Seconds;
         _menuSince = Seconds;
         _lastSample = Seconds;
         _nextHabit = Seconds + HabitGap();
@@ -116,7 +128,7 @@ internal sealed partial class SoakPlayer
         _growth.Check();
         _game.CloseWindow();
         _game.Dispose();
-        _game = Playthrough.Start(save, SoakSaves.Options(_options.Seed + 1, videos: true));
+        _game = Playthrough.Start(save, SoakSaves.Options(_options.Seed + 1, advanced: true));
         _growth = new SoakGrowth();
         _restarts++;
     }
@@ -131,9 +143,15 @@ internal sealed partial class SoakPlayer
         {
             _screen = screen;
             _screenSince = Seconds;
+            _keen = SoakScreens.IsField(screen) && _random.Value < KeenShare;
+            _keenUntil = Seconds + _random.Range(30f, (float)KeenSecondsAtMost);
+            if (_options.Trace)
+                _options.Print($"{Minutes:0.00} min: {(screen.Length > 0 ? screen : "(no screen)")}");
         }
         if (screen.Length > 0)
             _reached.Add(screen);
+        if (SoakScreens.IsField(screen))
+            _menuSince = Seconds;
         if (screen == UITool.MainMenuPanel)
         {
             _menuSince = Seconds;
@@ -145,15 +163,23 @@ internal sealed partial class SoakPlayer
         }
         else if (Seconds - _menuSince > AwayFromMenuSeconds)
             throw new PlaytestException(
-                $"the main menu has not shown for {AwayFromMenuSeconds / 60} min; on top: '{screen}'"
+                $"neither the main menu nor a field has shown for {AwayFromMenuSeconds / 60} min; on top: '{screen}'"
             );
         if (
-            screen is not (UITool.MainMenuPanel or UITool.GameMenuPanel or "")
-            && !Playing()
+            screen is not (UITool.MainMenuPanel or "")
+            && !SoakScreens.IsField(screen)
             && Seconds - _screenSince > NoWayOutSeconds
         )
             throw new PlaytestException(
                 $"'{screen}' has stayed on top for {NoWayOutSeconds} s of taps; buttons: {SoakScreens.Describe(_game, screen)}"
+                    + (_game.App.Ui.Enabled ? "" : "; the screens take no input")
+            );
+        if (Playing())
+            _playingSince = Seconds;
+        else if (SoakScreens.IsField(screen) && Seconds - Math.Max(_screenSince, _playingSince) > NoWayOutSeconds)
+            throw new PlaytestException(
+                $"the field on '{screen}' has not been playable for {NoWayOutSeconds} s ({FieldState()}); "
+                    + $"buttons: {SoakScreens.Describe(_game, screen)}"
                     + (_game.App.Ui.Enabled ? "" : "; the screens take no input")
             );
         if (Seconds >= _nextHabit)
@@ -164,6 +190,8 @@ internal sealed partial class SoakPlayer
         }
         if (screen == Autoplayer.BreakScreen)
             Break();
+        else if (_keen && Seconds < _keenUntil)
+            PlayKeenly();
         else if (Playing() && _random.Value < 0.85f)
             Throw();
         else
@@ -171,14 +199,22 @@ internal sealed partial class SoakPlayer
     }
 
     /// <summary>A ring turns and the weapon waits for a tap: the field is being played.</summary>
+    private static string FieldState() =>
+        Global.Singleton.gameManager is { } gm
+            ? $"{gm.GetType().Name} {(gm.Node.ActiveInHierarchy ? "on" : "off")}, play {gm.gameStatus}, "
+                + $"touch {(gm.touchLock ? "locked" : "free")}"
+            : "no game loop";
+
     private static bool Playing() =>
         Global.Singleton.gameManager is { gameStatus: GAME_STATUS.START } gm && gm.Node.ActiveInHierarchy;
 
     /// <summary>The main menu has settled: no fade, no fly-in, no pop-up under way.</summary>
     private bool Quiet() => Seconds - _screenSince > 2 && _game.App.Ui.Enabled;
 
-    private static bool Trial() =>
-        UIPanelSwitch.instan is { } hub && (hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0);
+    /// <summary>A trial lends the weapon in hand, and so do the Challenge and the football event while they are played.</summary>
+    private static bool Lent() =>
+        (UIPanelSwitch.instan is { } hub && (hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0))
+        || Global.Singleton.modeSwitch is { nowMode: not GAME_MODE.NORMAL };
 
     private double HabitGap() => _random.Range(90f, 420f);
 }

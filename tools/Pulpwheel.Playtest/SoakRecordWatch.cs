@@ -1,6 +1,4 @@
-using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
-using Pulpwheel.Game.Modes.ModeSwitch;
 
 namespace Pulpwheel.Playtest;
 
@@ -19,7 +17,8 @@ internal sealed class SoakRecordWatch
         _owned.UnionWith(save.weapons);
     }
 
-    public void Check(PlayerData save, bool trial)
+    /// <summary>Throws on a broken record; <paramref name="lent"/> tells that a trial or a mode lent the weapon in hand.</summary>
+    public void Check(PlayerData save, bool lent)
     {
         foreach (var (name, value) in Balances(save))
         {
@@ -35,7 +34,7 @@ internal sealed class SoakRecordWatch
         }
         _owned.UnionWith(save.weapons);
         var inHand = save.weaponequiped.GetValue();
-        if (!save.weapons.Contains(inHand) && !trial && !OnLoan())
+        if (!save.weapons.Contains(inHand) && !lent)
             throw new PlaytestException(
                 $"weapon {inHand} is in hand but not owned, outside a trial (owned: {string.Join(", ", save.weapons)})."
             );
@@ -47,7 +46,4 @@ internal sealed class SoakRecordWatch
         yield return ("diamond", save.diamond.GetValue());
         yield return ("piggy bank", save.bank.GetValue());
     }
-
-    /// <summary>The Challenge and the football event put weapons of their own in hand while they are played.</summary>
-    private static bool OnLoan() => Global.Singleton.modeSwitch is { nowMode: not GAME_MODE.NORMAL };
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
+using Pulpwheel.Game.Meta.Menus.Settings;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Playtest;
@@ -24,10 +26,16 @@ internal static class SoakSaves
         }
     }
 
-    public static Playthrough.Options Options(int seed, bool videos)
+    /// <summary>
+    /// The options of a soak's game. The advanced player's copy comes from the channel that shows the privacy
+    /// policy, so that it can be reached as well.
+    /// </summary>
+    public static Playthrough.Options Options(int seed, bool advanced)
     {
         var end = (Playthrough.DefaultNow + EventLasts).ToUnixTimeMilliseconds();
-        var settings = new Pulpwheel.Game.Foundation.App.GameSettings { VideoAvailable = videos };
+        var settings = advanced
+            ? new GameSettings { Channel = UISettingMenuButtonEvent.PrivacyChannel }
+            : new GameSettings();
         return new Playthrough.Options
         {
             Seed = seed,

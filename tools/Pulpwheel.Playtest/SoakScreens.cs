@@ -41,6 +41,10 @@ internal static class SoakScreens
         }
     }
 
+    /// <summary>The screens where rings turn and weapons are thrown.</summary>
+    public static bool IsField(string screen) =>
+        screen is UITool.GameMenuPanel or FIFAUIGame.PanelName or ChallengePrefix + ChallengeRunLayout.Name;
+
     /// <summary>The screen a tap would reach: the break over all, else the uppermost panel shown.</summary>
     public static string Top(Playthrough game)
     {
