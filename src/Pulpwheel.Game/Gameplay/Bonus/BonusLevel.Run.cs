@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Modes.ModeSwitch;
 
 namespace Pulpwheel.Game.Gameplay.Bonus;
 
@@ -121,6 +122,18 @@ public partial class BonusLevel
         loopRoutine = StartRoutine(GameOver(seconds));
     }
 
+    /// <summary>
+    /// The wind-down and the payout run on delays, which outlive a switch to the Challenge or the football event;
+    /// the loop in charge then is that mode's, which the bonus must not end or clear. It ends unpaid, as on a quit.
+    /// </summary>
+    private bool LeftForAnotherMode()
+    {
+        if (G.modeSwitch is not { nowMode: not GAME_MODE.NORMAL })
+            return false;
+        DoGameOut();
+        return true;
+    }
+
     /// <summary>The time of the bonus: when it is up the tossing stops and, a second later, the juice is made.</summary>
     public IEnumerator GameOver(float time)
     {
@@ -136,6 +149,8 @@ public partial class BonusLevel
 
     private void Win()
     {
+        if (LeftForAnotherMode())
+            return;
         _phase = Phase.Won;
         var loopManager = G.gameManager;
         loopManager?.juicer?.CreateJuice(false);
@@ -147,6 +162,8 @@ public partial class BonusLevel
 
     private void Finish()
     {
+        if (LeftForAnotherMode())
+            return;
         _phase = Phase.Idle;
         if (gameScore is not null)
         {
