@@ -1,5 +1,7 @@
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Modes.Football;
 using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Game.Modes.ModeSwitch;
@@ -15,9 +17,12 @@ public sealed class FootballRunTests
         using var play = FootballPlay.Start().Enter();
         Assert.Equal(GAME_MODE.FIFAWC, play.Mode);
         Assert.True(play.Shown(FIFAUIHome.PanelName));
+        var hub = UIPanelSwitch.instan!;
+        Assert.Same(play.App.Graphics.Sprites.TryGet(MenuPanels.EventBackground), hub.BackGround!.Sprite);
         play.Play();
         Assert.Equal(GAME_STATUS.START, play.Loop.gameStatus);
         Assert.True(play.Ring.Node.ActiveInHierarchy);
+        Assert.Null(hub.BackGround.Sprite); // the pitch shows through
         Assert.InRange(play.Loop.mGameTime, FIFAConfig.GameTime - 1.5f, FIFAConfig.GameTime);
     }
 
