@@ -30,7 +30,7 @@ public static class FootballShots
         new("football-item", static g => WithItem(Run(g)).Wait(1.3)),
         new("football-miss", static g => ClearPath(Run(g)).TapAt(Aside).Wait(0.6)),
         new("football-crazy", static g => Crazy(g).Wait(5)),
-        new("football-crazy-intro", static g => Crazy(g).Wait(1.9)),
+        new("football-crazy-intro", static g => Crazy(g).Wait(0.9)),
         new("football-continue", static g => TimeUp(Run(g)).Wait(2.4)),
         new("football-result", static g => Result(g, run: 1000, score: 0).Wait(2.8)),
         new("football-result-reward", static g => Result(g, run: 1000, score: 2500).Wait(2.8)),
