@@ -6,6 +6,7 @@ using Pulpwheel.Game.Modes.Football;
 using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Game.Modes.ModeSwitch;
 using Pulpwheel.Game.Platform.Ads;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Modes.Football;
 
@@ -144,6 +145,8 @@ public sealed class FootballRunTests
         using var play = FootballPlay.Start().Enter().Play();
         play.Loop.AddScore(700);
         play.TimeUp().Wait(FootballPlay.Switch);
+        // The refusal cannot be tapped at once: a tap meant for the game does not throw the offer away.
+        Assert.Throws<PlaytestException>(() => play.Tap(UIContinueGameAnimation.RefusalName));
         if (tapped)
             play.Refuse();
         else
