@@ -84,7 +84,11 @@ public static class Gallery
                 MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
             }
         ),
+        .. SkillShots.All,
         .. MetaShots,
+        .. EndShots.All,
+        .. BonusShots.All,
+        .. DevToolsShots.All,
     ];
 
     private static readonly System.Numerics.Vector2 Throw = new(0.5f, 0.35f);

@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Resources;
 
 namespace Pulpwheel.Game.Modes.Challenge;
@@ -37,6 +38,7 @@ public sealed class ChallengeBanners : Component
         banner.KillTweens();
         banner.LocalScale = new Vector2(PopStart);
         banner.ScaleTo(1f, PopTime).SetEase(Ease.OutBack).SetOwner(banner);
+        Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.LOGO);
         var configs = Global.Singleton.configManager.weaponConfigs;
         weapon.Node.SetActive(configs.ContainsKey(weaponId));
         if (configs.ContainsKey(weaponId))

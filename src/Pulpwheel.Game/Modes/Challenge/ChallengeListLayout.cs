@@ -71,7 +71,7 @@ public static class ChallengeListLayout
         score.Get<UiText>().Alignment = Align.Right;
         var you = Ui.Image(Art.Sprite(Art.RibbonPill), 130, 56, "TipMe")
             .Rect(Anchor.TopRight)
-            .At(-200, 12)
+            .At(-40, 10)
             .With(GameButton.Text("clg_you", 36, Palette.PinkEdge).Stretch(10, 4, 10, 0));
         var node = Ui.Image(Art.Sprite(ChallengeArt.RowRival), RowWidth, RowHeight, "Row")
             .With(medal, rank, field, strip, noscore, score, you);

@@ -19,7 +19,7 @@ public sealed class ChallengeUIManager : Component
     /// <summary>A run scoring above this share of the season best is offered one continue.</summary>
     public const float ContinueShare = 0.7f;
 
-    /// <summary>The wait between the switch to the run panel and the start of the run.</summary>
+    /// <summary>The wait between the start of the switch to the run panel and the start of the run.</summary>
     public const float StartDelay = 0.5f;
 
     public static ChallengeUIManager? Instance { get; private set; }
@@ -125,7 +125,8 @@ public sealed class ChallengeUIManager : Component
         goldPanel?.SetActive(false);
         isContinueShowed = false;
         PanelSwitch(uiWeapon.Node, uiGame.Node);
-        App.Tweens.Delay(StartDelay + FadeTime, () => EventManager.TriggerEvent(EVENT_TYPE.OnGameStart, null), true)
+        // The run starts under full cover, so its first banner is what the uncovering shows.
+        App.Tweens.Delay(StartDelay, () => EventManager.TriggerEvent(EVENT_TYPE.OnGameStart, null), true)
             .SetOwner(Node);
     }
 

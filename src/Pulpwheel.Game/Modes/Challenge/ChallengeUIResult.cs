@@ -5,6 +5,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 
@@ -102,6 +103,7 @@ public sealed class ChallengeUIResult : Component
             gold?.DiamondProdution(closed.Prize, from);
         else
             gold?.CoinProdution1(ClaimCoinIcons, from);
+        G.audioManager.PlaySFX(AUDIO_SFX.CHOUJIANG_GAIN);
         btnGet.SetActive(false);
         App.Tweens.Delay(CloseDelay, () => Node.SetActive(false), realTime: true).SetOwner(Node);
         G.socialAndStats.SetParam(

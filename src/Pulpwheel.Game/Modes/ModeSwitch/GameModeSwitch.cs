@@ -105,6 +105,7 @@ public sealed class GameModeSwitch : Component
         Global.Singleton.gameManager?.RemoveKnife();
         foreach (var node in Objects(incoming))
             node.TrySetActive(true);
+        // Screens that come up may turn input back on; it stays off until they are uncovered.
         Hold(true);
 
         Uncover(outgoing);
@@ -151,14 +152,9 @@ public sealed class GameModeSwitch : Component
         Switched?.Invoke(nowMode);
     }
 
-    // The buttons go deaf, and so do the level loop's taps and the main menu's tap to play, which both read the
-    // pointer past the buttons and give way to a locked loop.
-    private void Hold(bool held)
-    {
-        App.Ui.Enabled = !held;
-        if (Global.Singleton.gameManager is { } loop)
-            loop.touchLock = held;
-    }
+    // With the UI off every press counts as taken, so neither a button, the main menu's tap to play nor the
+    // level loop's throw hears it.
+    private void Hold(bool held) => App.Ui.Enabled = !held;
 
     private Tween Overlay(GAME_MODE mode)
     {

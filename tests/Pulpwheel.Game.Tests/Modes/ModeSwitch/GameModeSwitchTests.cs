@@ -60,6 +60,7 @@ public sealed class GameModeSwitchTests
     }
 
     internal static Dictionary<EVENT_TYPE, int> ListenerCounts() =>
-        EventManager.instance!.eventDictionary!.Where(p => p.Value.Count > 0)
+        EventManager
+            .instance!.eventDictionary!.Where(p => p.Value.Count > 0)
             .ToDictionary(p => p.Key, p => p.Value.Count);
 }
