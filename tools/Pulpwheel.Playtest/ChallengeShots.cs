@@ -41,6 +41,10 @@ public static class ChallengeShots
     {
         g.Save.level.SetValue(12);
         g.Save.rateus = 1;
+        // Today's tasks are the Challenge's own two.
+        g.Save.dailyTasks.Clear();
+        g.Save.dailyTasks[15] = 0;
+        g.Save.dailyTasks[16] = 0;
         foreach (var w in Owned.Where(w => !g.Save.weapons.Contains(w)))
             g.Save.weapons.Add(w);
         // The menu reads the level as it shows: it is shown again, as after a level.
@@ -99,7 +103,14 @@ public static class ChallengeShots
     private static Playthrough Continue(Playthrough g)
     {
         g.Save.challenge_weapons.Clear();
-        Throw(Run(g), 4);
+        Run(g);
+        // Two rings cleared whole, then a throw that cuts a few.
+        for (var ring = 0; ring < 2; ring++)
+        {
+            var left = Loop.pieceManager.GetCurrentPiece().fruits.Count(f => !f.isRemoved);
+            Throw(g, left).Wait(1.9);
+        }
+        Throw(g, 4);
         while (Loop.life.GetValue() > 0)
             Throw(g, 0).Wait(ChallengeGameManager.NextWeaponDelay + ChallengeGameManager.BannerTime + 0.3);
         return g.Wait(0.5);
