@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.DevTools;
 using Pulpwheel.Game.Gameplay;
 using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Platform.Sdk;
@@ -62,6 +63,8 @@ public static class GameScenes
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
         Modes.ModeSwitch.ModeSwitchScene.AddTo(scene);
+        Modes.Football.FootballScene.AddTo(scene);
+        DeveloperTools.AddTo(scene);
         return null;
     }
 

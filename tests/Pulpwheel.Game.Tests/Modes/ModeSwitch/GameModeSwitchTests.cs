@@ -44,6 +44,8 @@ public sealed class GameModeSwitchTests
         game.Wait(UIPanelSwitch.DefaultSwitchTime + 0.05f);
         Assert.False(modeSwitch.IsSwitching);
         Assert.True(game.App.Ui.Enabled);
+        // The loop now answering is the incoming mode's (the event's own, which is registered too).
+        Assert.False(Global.Singleton.gameManager!.touchLock);
 
         Assert.True(modeSwitch.ChangeMode(GAME_MODE.NORMAL));
         game.Wait(GameModeSwitch.SwitchTime + UIPanelSwitch.DefaultSwitchTime + 0.1f);
@@ -58,5 +60,6 @@ public sealed class GameModeSwitchTests
     }
 
     internal static Dictionary<EVENT_TYPE, int> ListenerCounts() =>
-        EventManager.instance!.eventDictionary!.ToDictionary(p => p.Key, p => p.Value.Count);
+        EventManager.instance!.eventDictionary!.Where(p => p.Value.Count > 0)
+            .ToDictionary(p => p.Key, p => p.Value.Count);
 }

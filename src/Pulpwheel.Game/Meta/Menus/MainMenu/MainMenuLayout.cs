@@ -124,7 +124,9 @@ public static partial class MainMenuLayout
                 left,
                 right,
                 juiceTip,
-                new Node("ClickButtonPlane").Stretch().With(weapons),
+                new Node("ClickButtonPlane")
+                    .Stretch()
+                    .With(weapons, Modes.Football.Screens.FIFAWCButton.Build().At(SideX + 20, 700)),
                 challenge,
                 rateUs
             );
