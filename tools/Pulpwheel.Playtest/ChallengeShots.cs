@@ -79,11 +79,24 @@ public static class ChallengeShots
         return wait ? g.Wait(ChallengeGameManager.BannerTime + 0.6) : g;
     }
 
+    /// <summary>Far beyond the reach of any weapon, charged fans and beams included.</summary>
+    private static readonly System.Numerics.Vector2 OutOfReach = new(0, 80);
+
     private static ChallengeGameManager Loop => (ChallengeGameManager)Global.Singleton.gameManager!;
 
     /// <summary>A throw through the pointer that cuts <paramref name="cuts"/> fruit put on its path (none: a miss).</summary>
     private static Playthrough Throw(Playthrough g, int cuts)
     {
+        var rings = Loop.pieceManager.pieceRoot;
+        var home = rings.LocalPosition;
+        if (cuts == 0)
+        {
+            // A miss takes the ring out of reach for the throw, charged skills included.
+            rings.LocalPosition = home + OutOfReach;
+            g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+            rings.LocalPosition = home;
+            return g;
+        }
         var ring = Loop.pieceManager.GetCurrentPiece();
         ring.pause = true;
         var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();

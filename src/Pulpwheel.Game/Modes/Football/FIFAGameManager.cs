@@ -23,7 +23,7 @@ public sealed partial class FIFAGameManager : GameManager
     public FIFAUIGame? FIFAUIGame;
     public float mOneSeconds;
     public bool mFIFAContinueGame = true;
-    public FIFABonus? bonusLevel;
+    public new FIFABonus? bonusLevel;
 
     private readonly Action<object?> _onEndCheckBonus;
 
