@@ -40,6 +40,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
     protected override void OnCreated()
     {
         base.OnCreated();
+        // The normal game's bonus level never opens a Challenge run.
+        bonusLevel = null;
         knifeManager = new ChallengeKnifeManager();
         ResetLife();
     }
@@ -70,6 +72,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
         ResetLife();
         continueWeapon = null;
         score = new FakeInt(0);
+        skill.ClearEnergy();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelScoreChange, 0);
         bottom?.SetActive(true);
@@ -84,6 +87,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
         knifeManager.ClearKnifies();
         pieceManager.pieceRoot.SetActive(true);
         EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, GetWeaponID());
+        // Each weapon comes into play with its skill charged.
+        AddSkillEnergy(GetWeaponID());
         touchLock = false;
         SetGameStatus(GAME_STATUS.WAIT_TO_START);
         pieceManager.Init();
@@ -132,7 +137,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
 
     /// <summary>
     /// The next weapon takes over the same ring, cut fruit and all. Clearing the weapons takes with them every
-    /// weapon the lost life still had on the field, those a charged skill laid out included.
+    /// weapon the lost life still had on the field, those its charged skill laid out included.
     /// </summary>
     public void SwitchToNextKnife()
     {
@@ -145,6 +150,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
     {
         SetGameStatus(GAME_STATUS.START);
         EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, id);
+        skill.RefreshUI(null);
+        AddSkillEnergy(id);
         CheckGameWin();
     }
 
@@ -167,6 +174,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
                         pieceManager.ContinueGame();
                         RestartGame(id);
                         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeChange, life.GetValue());
+                        skill.ShowHideUI(true);
                     },
                     true
                 );
