@@ -20,6 +20,8 @@ internal sealed partial class Autoplayer
     // Buttons the game names only in its layouts.
     private const string AchievementClaim = "GetButton";
     private const string WheelNoThanks = "CloseButton";
+    private const string PayoutDouble = "TripleButton";
+    private const string PayoutSingle = "NoThankButton";
 
     /// <summary>Strips that come and go by themselves over another screen; the screen under them is answered.</summary>
     private static readonly HashSet<string> PassingScreens = [TaskPopPanel.PanelName];
@@ -70,6 +72,8 @@ internal sealed partial class Autoplayer
                 || TryTap(screen, WheelNoThanks)
                 || TryTap(screen, JuiceLotteryLayout.SpinName),
             PigBankLayout.PanelName => TryTap(screen, Dialog.CloseName),
+            // The bonus payout: doubled by a video on even levels, taken as it is on odd ones.
+            UITool.GoldAccountMenuPanel => TryTap(screen, Level % 2 == 0 ? PayoutDouble : PayoutSingle),
             _ => throw new PlaytestException(
                 $"On level {Level} a screen the autoplayer does not know came up: {screen} (buttons: {Buttons(screen)})."
             ),

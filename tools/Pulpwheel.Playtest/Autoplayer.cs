@@ -109,6 +109,8 @@ internal sealed partial class Autoplayer
         _windows.Observe(gm, _aim);
         if (gm.gameStatus != GAME_STATUS.START)
             return false;
+        if (gm.bonusLevel?.IsBonus() == true)
+            return _aim.TryBonusThrow(gm);
         var thrown = _aim.TryThrow(gm, MissHere(gm), out var missSettled);
         if (missSettled)
             _missed.Add(Level);
