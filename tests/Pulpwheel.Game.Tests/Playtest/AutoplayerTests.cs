@@ -22,6 +22,8 @@ public sealed class AutoplayerTests
         // The copy of each ring foretold every throw: none meant to cut came back empty.
         Assert.Empty(result.UnplannedMisses);
         Assert.Contains(UITool.MainMenuPanel, result.Screens);
+        // Level 5 carries the bonus level: played, then paid out.
+        Assert.Contains(UITool.GoldAccountMenuPanel, result.Screens);
         Assert.Equal(result.Windows.Select(w => w.ToString()), lines);
     }
 
