@@ -23,20 +23,11 @@ public static class PanelHub
     /// </summary>
     public static Node SceneCanvas(Scene scene) => scene.Find(CanvasName) ?? scene.Add(Ui.Canvas(CanvasName));
 
-    /// <summary>
-    /// The hub added to the scene's canvas, over what the canvas already holds; <paramref name="panels"/> start
-    /// hidden unless the caller shows one. Returns the canvas.
-    /// </summary>
-    public static Node AddTo(
-        Scene scene,
-        IEnumerable<Node> panels,
-        IReadOnlyList<Sprite?> backgrounds,
-        Func<bool>? notchCheck = null,
-        Node? levelBar = null
-    )
+    /// <summary>The hub added to the scene's canvas, over what the canvas already holds. Returns the canvas.</summary>
+    public static Node AddTo(Scene scene, Node hub)
     {
         var canvas = SceneCanvas(scene);
-        canvas.AddChild(Hub(panels, backgrounds, notchCheck, levelBar));
+        canvas.AddChild(hub);
         return canvas;
     }
 
@@ -46,13 +37,14 @@ public static class PanelHub
         IReadOnlyList<Sprite?> backgrounds,
         Func<bool>? notchCheck = null,
         Node? levelBar = null
-    ) => Ui.Canvas(CanvasName).With(Hub(panels, backgrounds, notchCheck, levelBar));
+    ) => Ui.Canvas(CanvasName).With(BuildHub(panels, backgrounds, notchCheck, levelBar));
 
-    private static Node Hub(
+    /// <summary>The hub without a canvas; <paramref name="panels"/> start hidden unless the caller shows one.</summary>
+    public static Node BuildHub(
         IEnumerable<Node> panels,
         IReadOnlyList<Sprite?> backgrounds,
-        Func<bool>? notchCheck,
-        Node? levelBar
+        Func<bool>? notchCheck = null,
+        Node? levelBar = null
     )
     {
         var first = backgrounds.Count > 0 ? backgrounds[0] : null;

@@ -42,25 +42,27 @@ public static class MenuPanels
         Sprite?[] backgrounds = [menu, menu, sprites.TryGet(EventBackground), null];
         var canvas = PanelHub.AddTo(
             scene,
-            [
-                main,
-                GameMenuLayout.Build().Hidden(),
-                ContinueLayout.BuildPlain().Hidden(),
-                ContinueLayout.BuildTrial().Hidden(),
-                SettingsLayout.Build().Hidden(),
-                PrivacyPolicyPanel.Build().Hidden(),
-                ActivityGuideLayout.Build().Hidden(),
-                .. SignInPanels.Build(),
-                PigBankLayout.Build(),
-                WeaponShopPanel.Build(),
-                .. LotteryPanels.Build(),
-                .. TaskScreens.Build(),
-                .. AchievementScreens.Build(),
-                TaskPopPanel.Build(),
-            ],
-            backgrounds,
-            static () => Global.Singleton.settings.Notch,
-            bar
+            PanelHub.BuildHub(
+                [
+                    main,
+                    GameMenuLayout.Build().Hidden(),
+                    ContinueLayout.BuildPlain().Hidden(),
+                    ContinueLayout.BuildTrial().Hidden(),
+                    SettingsLayout.Build().Hidden(),
+                    PrivacyPolicyPanel.Build().Hidden(),
+                    ActivityGuideLayout.Build().Hidden(),
+                    .. SignInPanels.Build(),
+                    PigBankLayout.Build(),
+                    WeaponShopPanel.Build(),
+                    .. LotteryPanels.Build(),
+                    .. TaskScreens.Build(),
+                    .. AchievementScreens.Build(),
+                    TaskPopPanel.Build(),
+                ],
+                backgrounds,
+                static () => Global.Singleton.settings.Notch,
+                bar
+            )
         );
         TaskScreens.Init(canvas);
         return canvas;
