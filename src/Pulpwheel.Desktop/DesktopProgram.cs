@@ -96,6 +96,7 @@ public static unsafe class DesktopProgram
             SystemLanguage = SystemLocale.PreferredLanguage(),
             Opener = new SdlOpener(log),
             DataPath = folder.Root,
+            DeveloperTools = options.Dev,
         };
         log.Info(settings.ToString());
         using var preferences = new FilePreferences(folder.Root, log);

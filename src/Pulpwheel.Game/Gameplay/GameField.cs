@@ -55,6 +55,7 @@ public static class GameField
         hint.AddComponent(new SpriteRenderer { Sprite = sprites.TryGet("ui_hand_pointer"), SortingOrder = 8 });
         hint.SetActive(false);
 
+        scene.Add(Bonus.BonusLayout.Build(app));
         var gameUI = MissFeedback(canvas);
         var loop = field.AddChild(new Node("GameManager"));
         loop.AddComponent(new PieceManager { pieceRoot = rings });

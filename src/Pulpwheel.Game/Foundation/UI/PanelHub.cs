@@ -23,11 +23,20 @@ public static class PanelHub
     /// </summary>
     public static Node SceneCanvas(Scene scene) => scene.Find(CanvasName) ?? scene.Add(Ui.Canvas(CanvasName));
 
-    /// <summary>The hub added to the scene's canvas, over what the canvas already holds. Returns the canvas.</summary>
-    public static Node AddTo(Scene scene, Node hub)
+    /// <summary>
+    /// The hub added to the scene's canvas, over what the canvas already holds; <paramref name="panels"/> start
+    /// hidden unless the caller shows one. Returns the canvas.
+    /// </summary>
+    public static Node AddTo(
+        Scene scene,
+        IEnumerable<Node> panels,
+        IReadOnlyList<Sprite?> backgrounds,
+        Func<bool>? notchCheck = null,
+        Node? levelBar = null
+    )
     {
         var canvas = SceneCanvas(scene);
-        canvas.AddChild(hub);
+        canvas.AddChild(Hub(panels, backgrounds, notchCheck, levelBar));
         return canvas;
     }
 
@@ -37,14 +46,13 @@ public static class PanelHub
         IReadOnlyList<Sprite?> backgrounds,
         Func<bool>? notchCheck = null,
         Node? levelBar = null
-    ) => Ui.Canvas(CanvasName).With(BuildHub(panels, backgrounds, notchCheck, levelBar));
+    ) => Ui.Canvas(CanvasName).With(Hub(panels, backgrounds, notchCheck, levelBar));
 
-    /// <summary>The hub without a canvas; <paramref name="panels"/> start hidden unless the caller shows one.</summary>
-    public static Node BuildHub(
+    private static Node Hub(
         IEnumerable<Node> panels,
         IReadOnlyList<Sprite?> backgrounds,
-        Func<bool>? notchCheck = null,
-        Node? levelBar = null
+        Func<bool>? notchCheck,
+        Node? levelBar
     )
     {
         var first = backgrounds.Count > 0 ? backgrounds[0] : null;

@@ -10,10 +10,12 @@ public partial class GameManager
 
     public virtual void OnStartGame(object? _)
     {
+        OpeningTryWeapon();
         if (fail)
         {
             score = new FakeInt(0);
             fail = false;
+            skill.ClearEnergy();
             EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
         }
         bottom?.SetActive(true);
@@ -51,7 +53,9 @@ public partial class GameManager
     private void DelayedStart()
     {
         SetGameStatus(GAME_STATUS.START);
-        pieceManager.LoadPiece();
+        // A level that opens with its bonus keeps its rings waiting until the bonus is played.
+        if (!IsBonusLevelRunning)
+            pieceManager.LoadPiece();
         var stats = Global.Singleton.socialAndStats;
         stats.OnSubLevelStart();
         ShowTutorial();

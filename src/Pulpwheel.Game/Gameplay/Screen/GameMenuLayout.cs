@@ -39,7 +39,8 @@ public static class GameMenuLayout
         var score = Ui.Text("0", ScoreSize, Color.White, Palette.Ink, 16, UIGameMenu.ScoreTextName)
             .Size(900, ScoreSize * 1.2f)
             .At(0, ScoreY);
-        var panel = Ui.Panel(UITool.GameMenuPanel).With(LevelBar(), score, pause, PausePanel(menu));
+        var panel = Ui.Panel(UITool.GameMenuPanel)
+            .With(LevelBar(), score, pause, Skills.SkillReadyBadge.Build(), PausePanel(menu));
         panel.AddComponent(menu);
         return panel;
     }
@@ -70,7 +71,7 @@ public static class GameMenuLayout
         tryIcon.Get<UiImage>().PreserveAspect = true;
         var tryRow = new Node(TryRowName)
             .Rect(Anchor.Top, 600, TryIconSize)
-            .At(0, -UIGameMenu.PauseTitleBand - 90)
+            .At(0, -UIGameMenu.PauseTitleBand - 55)
             .With(GameButton.Text("pause_trying", 44, Palette.Ink).Size(360, 60).At(-90, 0), tryIcon);
         var resume = GameButton.Button(ButtonRole.Main, "btn_resume", menu.ResumeBtnEvent, name: ResumeButtonName);
         var quit = GameButton.Button(ButtonRole.Navigation, "btn_quit", menu.QuitBtnEvent, name: QuitButtonName);
