@@ -37,6 +37,7 @@ public sealed partial class FIFAGameManager : GameManager
         knifeManager = new FIFAKnifeManager();
         base.bonusLevel = null;
         FootballTemplates.Register(App);
+        CreateSkill();
         bonusLevel = Node.Parent?.Find(FootballField.BonusName)?.GetComponent<FIFABonus>();
         ResetTime();
         FIFAUIGame = FIFAUIManager.Instance?.uiGame;
