@@ -86,6 +86,18 @@ public sealed class SkillLifecycleTests
     }
 
     [Fact]
+    public void A_board_cleared_while_a_strike_still_glows_takes_the_glow_at_once()
+    {
+        using var game = SkillPlay.Level(SkillPlay.WeaponOf[103]).Charge();
+        game.LineUp(onLine: 1).TapWeapon().Wait(0.4f);
+        Assert.Contains(game.OnField(), n => n.Name == "Light_big_long");
+
+        game.Loop.ClearGameBoard();
+
+        Assert.Empty(game.OnField());
+    }
+
+    [Fact]
     public void Shakes_one_upon_another_leave_the_rings_where_they_stood()
     {
         using var game = SkillPlay.Level(SkillPlay.WeaponOf[1]);
