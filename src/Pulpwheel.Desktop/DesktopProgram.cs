@@ -91,7 +91,13 @@ public static unsafe class DesktopProgram
         var log = new Log();
         new LogWriter(logFile, stderr, TimeProvider.System).Attach(log);
         log.Info($"Pulpwheel starting: seed {seed}, screen {options.Shape}, data folder {folder.Root}.");
-        settings = settings with { SystemLanguage = SystemLocale.PreferredLanguage(), Opener = new SdlOpener(log) };
+        settings = settings with
+        {
+            SystemLanguage = SystemLocale.PreferredLanguage(),
+            Opener = new SdlOpener(log),
+            DataPath = folder.Root,
+            DeveloperTools = options.Dev,
+        };
         log.Info(settings.ToString());
         using var preferences = new FilePreferences(folder.Root, log);
         var app = new GameApp(

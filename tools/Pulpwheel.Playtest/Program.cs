@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Pulpwheel.Playtest;
 
-/// <summary>The headless tools: contact sheets of the art and the gallery of screens.</summary>
+/// <summary>The tools: contact sheets of the art, the gallery of screens, the kill test and the benchmark.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -33,6 +33,10 @@ public static class Program
             return problems.Count == 0 ? 0 : 1;
         });
         root.Subcommands.Add(gallery);
+        root.Subcommands.Add(KillsCommand.Create());
+        root.Subcommands.Add(BenchCommand.Create());
+        root.Subcommands.Add(BenchCommand.CreateBareWindow());
+        root.Subcommands.Add(LevelsCommand.Build());
 
         return root.Parse(args).Invoke();
     }

@@ -68,8 +68,12 @@ public static class ScreenAudit
 
     private static bool Visible(Node node)
     {
+        var centre = node.GetComponent<UiRect>() is { } rect ? rect.WorldPoint(new Vector2(0.5f, 0.5f)) : node.Position;
         for (var n = node; n is not null; n = n.Parent)
         {
+            // Scrolled out of a clipped list: drawn nowhere and out of the pointer's reach on purpose.
+            if (n != node && n.GetComponent<IRaycastClip>() is { } clip && !clip.ContainsWorld(centre))
+                return false;
             if (n.GetComponent<Engine.Graphics.AlphaGroup>() is { Alpha: <= 0.01f })
                 return false;
             if (n.LocalScale.X == 0 || n.LocalScale.Y == 0)

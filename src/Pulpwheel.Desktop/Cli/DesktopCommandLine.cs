@@ -29,7 +29,10 @@ public static class DesktopCommandLine
             Description = "Seed of the game's randomness, to replay a game (default: a new one each run).",
             HelpName = "N",
         };
-        var dev = new Option<bool>("--dev") { Description = "Turn on the developer tools." };
+        var dev = new Option<bool>("--dev")
+        {
+            Description = "Turn on the developer tools: cheat keys, level picker and frame costs.",
+        };
         var root = new RootCommand("Pulpwheel: throw, cut and juice turning rings of fruit.")
         {
             dataDir,

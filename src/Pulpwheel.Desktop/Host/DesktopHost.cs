@@ -73,11 +73,12 @@ public sealed unsafe class DesktopHost(
         for (var i = 0; i < steps && !app.QuitRequested; i++)
             app.Tick();
         Draw();
-        stats?.Add(SDL_GetPerformanceCounter() - start, _frequency, app.Log);
         // Checked first: passing the log's method would make a delegate every frame.
         if (capture.HasPending)
             capture.Deliver(renderer, app.Log.Exception);
         renderer.Present();
+        // Measured to the hand-over: a GPU renderer does much of its drawing only when presenting.
+        stats?.Add(SDL_GetPerformanceCounter() - start, _frequency, app.Log);
         _redraw = false;
     }
 

@@ -10,6 +10,7 @@ public sealed class AudioSystem
     public const int SamplesPerFrame = AudioClip.SampleRate / 60;
     private const int MaxVoices = 48;
     private const int MaxBuffered = SamplesPerFrame * 12;
+    private const int KeptWhenFull = 2;
 
     private readonly GameApp _app;
     private readonly Dictionary<string, AudioClip?> _clips = new(StringComparer.Ordinal);
@@ -136,9 +137,11 @@ public sealed class AudioSystem
     {
         if (_buffered + SamplesPerFrame > MaxBuffered)
         {
-            // Nobody drains (no device): keep only the newest sound.
-            _buffer.AsSpan(SamplesPerFrame, _buffered - SamplesPerFrame).CopyTo(_buffer);
-            _buffered -= SamplesPerFrame;
+            // Nobody drains (no device): keep only the newest sound. Dropping most of it at once, rather than a
+            // frame's worth every frame, spares moving the whole buffer on each frame of a silent run.
+            var keep = SamplesPerFrame * KeptWhenFull;
+            _buffer.AsSpan(_buffered - keep, keep).CopyTo(_buffer);
+            _buffered = keep;
         }
         var output = _buffer.AsSpan(_buffered, SamplesPerFrame);
         output.Clear();

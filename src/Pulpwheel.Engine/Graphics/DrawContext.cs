@@ -26,6 +26,9 @@ public sealed class DrawContext
     /// <summary>The product of the alpha groups above the renderable being drawn.</summary>
     public float Alpha { get; internal set; } = 1f;
 
+    /// <summary>Where the chain of draw modifiers over the renderable being drawn starts; -1 for none.</summary>
+    internal int Modifiers { get; set; } = -1;
+
     public Vector2 ToPixel(Vector2 world) => Vector2.Transform(world, WorldToPixel);
 
     /// <summary>Draws a sprite at its natural size (or <paramref name="size"/>, in the node's local units).</summary>

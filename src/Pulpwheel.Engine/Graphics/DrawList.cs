@@ -51,14 +51,28 @@ public readonly record struct PixelRect(float X, float Y, float Width, float Hei
 public record struct DrawBatch(TextureId Texture, PixelRect Clip, int IndexStart, int IndexCount);
 
 /// <summary>
-/// The frame's triangles in viewport pixels, reused from frame to frame. Consecutive quads with the same
-/// texture and clip join one batch, so the draw order is kept and the renderer makes few calls.
+/// The frame's triangles in viewport pixels, reused from frame to frame. A quad joins a batch of the same
+/// texture and clip: the last one, or an earlier one when nothing drawn since overlaps it, so that the labels of
+/// a grid of buttons share one batch and their plates another while everything that overlaps keeps its order.
+/// The renderer makes one call per batch.
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>How many batches back a quad may look for its own; enough for a row of labelled buttons.</summary>
+    public const int SearchDepth = 16;
+
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[6144];
+    private int[] _ordered = new int[6144];
     private DrawBatch[] _batches = new DrawBatch[64];
+    private Bounds[] _bounds = new Bounds[64];
+
+    // Each quad or mesh is a chunk of indices in the order it came, with the batch it joined; the indices are
+    // put in batch order once, when they are first read.
+    private Chunk[] _chunks = new Chunk[1024];
+    private int _chunkCount;
+    private bool _reordered;
+    private bool _ordering;
 
     public int VertexCount { get; private set; }
 
@@ -68,9 +82,23 @@ public sealed class DrawList
 
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, VertexCount);
 
-    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
+    public ReadOnlySpan<int> Indices
+    {
+        get
+        {
+            Order();
+            return _indices.AsSpan(0, IndexCount);
+        }
+    }
 
-    public ReadOnlySpan<DrawBatch> Batches => _batches.AsSpan(0, BatchCount);
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            Order();
+            return _batches.AsSpan(0, BatchCount);
+        }
+    }
 
     /// <summary>The viewport's size in pixels for this frame.</summary>
     public Vector2 ViewportSize { get; set; }
@@ -80,12 +108,18 @@ public sealed class DrawList
         VertexCount = 0;
         IndexCount = 0;
         BatchCount = 0;
+        _chunkCount = 0;
+        _reordered = false;
+        _ordering = false;
     }
 
     /// <summary>Adds a quad: corners in order top-left, top-right, bottom-right, bottom-left.</summary>
     public void AddQuad(TextureId texture, PixelRect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (a.Color.W <= 0 && b.Color.W <= 0 && c.Color.W <= 0 && d.Color.W <= 0)
+            return;
+        var area = Bounds.Of([a, b, c, d]);
+        if (!Shows(area, clip))
             return;
         Reserve(4, 6);
         var v = VertexCount;
@@ -102,12 +136,15 @@ public sealed class DrawList
         _indices[i + 4] = v + 2;
         _indices[i + 5] = v + 3;
         IndexCount += 6;
-        Extend(texture, clip, 6);
+        Extend(texture, clip, area, 6);
     }
 
     /// <summary>Adds a triangle fan or strip already indexed locally (indices relative to the first vertex).</summary>
     public void AddMesh(TextureId texture, PixelRect clip, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
+        var area = Bounds.Of(vertices);
+        if (!Shows(area, clip))
+            return;
         Reserve(vertices.Length, indices.Length);
         var v = VertexCount;
         vertices.CopyTo(_vertices.AsSpan(v));
@@ -115,23 +152,89 @@ public sealed class DrawList
         for (var k = 0; k < indices.Length; k++)
             _indices[IndexCount + k] = v + indices[k];
         IndexCount += indices.Length;
-        Extend(texture, clip, indices.Length);
+        Extend(texture, clip, area, indices.Length);
     }
 
-    private void Extend(TextureId texture, PixelRect clip, int indexCount)
+    /// <summary>
+    /// Whether any pixel of the box can show: not flat (a picture scaled to nothing), not wholly outside its clip
+    /// (the other pages of a paged list) nor outside the viewport. What cannot show costs no batch.
+    /// </summary>
+    private bool Shows(Bounds area, PixelRect clip)
     {
-        if (BatchCount > 0)
+        if (area.MaxX <= area.MinX || area.MaxY <= area.MinY)
+            return false;
+        if (!clip.IsNone && !area.Meets(clip.X, clip.Y, clip.X + clip.Width, clip.Y + clip.Height))
+            return false;
+        return ViewportSize.X <= 0 || area.Meets(0, 0, ViewportSize.X, ViewportSize.Y);
+    }
+
+    private void Extend(TextureId texture, PixelRect clip, Bounds area, int indexCount)
+    {
+        if (_ordering)
+            throw new InvalidOperationException("The draw list was read; clear it before adding more.");
+        var batch = -1;
+        var stop = Math.Max(0, BatchCount - SearchDepth);
+        for (var k = BatchCount - 1; k >= stop; k--)
         {
-            ref var last = ref _batches[BatchCount - 1];
-            if (last.Texture == texture && last.Clip == clip)
+            ref var candidate = ref _batches[k];
+            if (candidate.Texture == texture && candidate.Clip == clip)
             {
-                last.IndexCount += indexCount;
-                return;
+                batch = k;
+                break;
             }
+            // Drawn after any earlier batch, this one would cover the quad or be covered by it: no further back.
+            if (_bounds[k].Overlaps(area))
+                break;
         }
-        if (BatchCount == _batches.Length)
-            Array.Resize(ref _batches, _batches.Length * 2);
-        _batches[BatchCount++] = new DrawBatch(texture, clip, IndexCount - indexCount, indexCount);
+        if (batch < 0)
+        {
+            if (BatchCount == _batches.Length)
+            {
+                Array.Resize(ref _batches, _batches.Length * 2);
+                Array.Resize(ref _bounds, _bounds.Length * 2);
+            }
+            batch = BatchCount++;
+            _batches[batch] = new DrawBatch(texture, clip, 0, 0);
+            _bounds[batch] = area;
+        }
+        else
+        {
+            _bounds[batch] = _bounds[batch].Union(area);
+            _reordered |= batch != BatchCount - 1;
+        }
+        _batches[batch].IndexCount += indexCount;
+        if (_chunkCount == _chunks.Length)
+            Array.Resize(ref _chunks, _chunks.Length * 2);
+        _chunks[_chunkCount++] = new Chunk(IndexCount - indexCount, indexCount, batch);
+    }
+
+    /// <summary>Puts the indices in batch order and gives each batch its range; once per frame.</summary>
+    private void Order()
+    {
+        if (_ordering)
+            return;
+        _ordering = true;
+        var start = 0;
+        for (var b = 0; b < BatchCount; b++)
+        {
+            _batches[b].IndexStart = start;
+            start += _batches[b].IndexCount;
+        }
+        if (!_reordered)
+            return;
+        if (_ordered.Length < _indices.Length)
+            _ordered = new int[_indices.Length];
+        // The batches' starts serve as write cursors, then are set again.
+        for (var c = 0; c < _chunkCount; c++)
+        {
+            ref var chunk = ref _chunks[c];
+            ref var batch = ref _batches[chunk.Batch];
+            _indices.AsSpan(chunk.Start, chunk.Count).CopyTo(_ordered.AsSpan(batch.IndexStart));
+            batch.IndexStart += chunk.Count;
+        }
+        for (var b = 0; b < BatchCount; b++)
+            _batches[b].IndexStart -= _batches[b].IndexCount;
+        (_indices, _ordered) = (_ordered, _indices);
     }
 
     private void Reserve(int vertices, int indices)
@@ -140,5 +243,36 @@ public sealed class DrawList
             Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, VertexCount + vertices));
         if (IndexCount + indices > _indices.Length)
             Array.Resize(ref _indices, Math.Max(_indices.Length * 2, IndexCount + indices));
+    }
+
+    private readonly record struct Chunk(int Start, int Count, int Batch);
+
+    /// <summary>An axis-aligned box around what a batch draws.</summary>
+    private readonly record struct Bounds(float MinX, float MinY, float MaxX, float MaxY)
+    {
+        public static Bounds Of(ReadOnlySpan<Vertex> vertices)
+        {
+            float minX = float.MaxValue,
+                minY = float.MaxValue,
+                maxX = float.MinValue,
+                maxY = float.MinValue;
+            foreach (var v in vertices)
+            {
+                minX = MathF.Min(minX, v.Position.X);
+                minY = MathF.Min(minY, v.Position.Y);
+                maxX = MathF.Max(maxX, v.Position.X);
+                maxY = MathF.Max(maxY, v.Position.Y);
+            }
+            return new Bounds(minX, minY, maxX, maxY);
+        }
+
+        public Bounds Union(Bounds o) =>
+            new(MathF.Min(MinX, o.MinX), MathF.Min(MinY, o.MinY), MathF.Max(MaxX, o.MaxX), MathF.Max(MaxY, o.MaxY));
+
+        // Touching edges count as overlapping: a shared edge's pixels may be drawn by both.
+        public bool Overlaps(Bounds o) => MinX <= o.MaxX && o.MinX <= MaxX && MinY <= o.MaxY && o.MinY <= MaxY;
+
+        /// <summary>Whether the box covers some of the area from (x0, y0) to (x1, y1); an edge alone covers nothing.</summary>
+        public bool Meets(float x0, float y0, float x1, float y1) => MinX < x1 && MaxX > x0 && MinY < y1 && MaxY > y0;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine.Graphics;
 
@@ -12,6 +13,11 @@ public sealed class GraphicsSystem
     private readonly GameApp _app;
     private readonly DrawContext _ctx;
     private Entry[] _entries = new Entry[1024];
+
+    // The draw modifiers met on the way down (pressed buttons), each with the index of the next one above it:
+    // an element finds the chain that applies to it without walking up its ancestors again.
+    private (IDrawModifier Modifier, int Above)[] _modifiers = new (IDrawModifier, int)[64];
+    private int _modifierCount;
     private int _count;
     private int _sequence;
 
@@ -38,6 +44,7 @@ public sealed class GraphicsSystem
         list.Clear();
         list.ViewportSize = viewport;
         _count = 0;
+        _modifierCount = 0;
         _sequence = 0;
         var cam = MainCamera;
         if (cam is null || viewport.X <= 0 || viewport.Y <= 0)
@@ -58,6 +65,7 @@ public sealed class GraphicsSystem
             ref var e = ref _entries[i];
             _ctx.Alpha = e.Alpha;
             _ctx.Clip = e.Clip;
+            _ctx.Modifiers = e.Modifiers;
             try
             {
                 e.Renderable.Emit(_ctx);
@@ -68,16 +76,24 @@ public sealed class GraphicsSystem
             }
             e.Renderable = null!;
         }
+        Array.Clear(_modifiers, 0, _modifierCount);
+    }
+
+    /// <summary>Lets the chain of modifiers from <paramref name="index"/> up change an element's matrix and tint.</summary>
+    internal void ApplyModifiers(int index, ref Matrix3x2 world, ref Color tint)
+    {
+        for (var i = index; i >= 0; i = _modifiers[i].Above)
+            _modifiers[i].Modifier.Modify(ref world, ref tint);
     }
 
     private void CollectScene(Scene scene)
     {
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Collect(roots[i], 1f, PixelRect.None, null);
+            Collect(roots[i], 1f, PixelRect.None, null, -1);
     }
 
-    private void Collect(Node node, float alpha, PixelRect clip, Canvas? canvas)
+    private void Collect(Node node, float alpha, PixelRect clip, Canvas? canvas, int modifiers)
     {
         if (!node.ActiveInHierarchy)
             return;
@@ -96,11 +112,20 @@ public sealed class GraphicsSystem
         }
         if (alpha <= 0)
             return;
+        // Pushed last to first, so that the chain applies them in component order, then those above.
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i] is IDrawModifier m && components[i].IsActiveAndEnabled)
+            {
+                m.Prepare();
+                modifiers = PushModifier(m, modifiers);
+            }
+        }
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
             if (c is Renderable { IsActiveAndEnabled: true } r)
-                Add(r, canvas?.SortingOrder ?? r.SortingOrder, alpha, clip);
+                Add(r, canvas?.SortingOrder ?? r.SortingOrder, alpha, clip, modifiers);
             // A clipper clips its children, not itself (a scroll view's own background is not cut).
         }
         for (var i = 0; i < components.Count; i++)
@@ -113,10 +138,18 @@ public sealed class GraphicsSystem
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Collect(children[i], alpha, clip, canvas);
+            Collect(children[i], alpha, clip, canvas, modifiers);
     }
 
-    private void Add(Renderable r, int order, float alpha, PixelRect clip)
+    private int PushModifier(IDrawModifier modifier, int above)
+    {
+        if (_modifierCount == _modifiers.Length)
+            Array.Resize(ref _modifiers, _modifiers.Length * 2);
+        _modifiers[_modifierCount] = (modifier, above);
+        return _modifierCount++;
+    }
+
+    private void Add(Renderable r, int order, float alpha, PixelRect clip, int modifiers)
     {
         if (_count == _entries.Length)
             Array.Resize(ref _entries, _entries.Length * 2);
@@ -127,6 +160,7 @@ public sealed class GraphicsSystem
             Sequence = _sequence++,
             Alpha = alpha,
             Clip = clip,
+            Modifiers = modifiers,
         };
     }
 
@@ -137,6 +171,7 @@ public sealed class GraphicsSystem
         public int Sequence;
         public float Alpha;
         public PixelRect Clip;
+        public int Modifiers;
     }
 
     private static class EntryOrder

@@ -9,5 +9,8 @@ namespace Pulpwheel.Engine.UI;
 /// </summary>
 internal interface IDrawModifier
 {
+    /// <summary>Called once a frame as the draw list meets the modifier, before it modifies what is below it.</summary>
+    void Prepare();
+
     void Modify(ref Matrix3x2 world, ref Color tint);
 }

@@ -34,6 +34,8 @@ public sealed class UiButton : Component, IPointerPressHandler, IClickHandler, I
     /// <summary>Whether a press now would do anything: the button and every alpha group above allow it.</summary>
     public bool IsInteractable => Interactable && UiSystem.InteractableInHierarchy(Node);
 
+    private bool _drawnInteractable = true;
+
     /// <summary>How far the press animation is, 0 at rest to 1 fully down (briefly below 0 as it springs back).</summary>
     public float PressAmount => _press;
 
@@ -69,9 +71,12 @@ public sealed class UiButton : Component, IPointerPressHandler, IClickHandler, I
         _speed = 0;
     }
 
+    // Whether it is interactable asks every node above; asked once a frame, not once for each part drawn below.
+    void IDrawModifier.Prepare() => _drawnInteractable = IsInteractable;
+
     void IDrawModifier.Modify(ref Matrix3x2 world, ref Color tint)
     {
-        if (!IsInteractable)
+        if (!_drawnInteractable)
         {
             tint = Greyed(tint);
             return;

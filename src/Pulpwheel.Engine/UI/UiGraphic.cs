@@ -21,19 +21,11 @@ public abstract class UiGraphic : Renderable, IRaycastTarget
     protected internal override void OnCreated() => _ = Rect;
 
     /// <summary>The world matrix and tint to draw with, after the buttons above have had their say.</summary>
-    protected (Matrix3x2 World, Color Color) DrawState()
+    protected (Matrix3x2 World, Color Color) DrawState(DrawContext ctx)
     {
         var world = Node.WorldMatrix;
         var tint = Color;
-        for (var n = Node; n is not null; n = n.Parent)
-        {
-            var components = n.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                if (components[i] is IDrawModifier m && components[i].IsActiveAndEnabled)
-                    m.Modify(ref world, ref tint);
-            }
-        }
+        ctx.Graphics.ApplyModifiers(ctx.Modifiers, ref world, ref tint);
         return (world, tint);
     }
 }

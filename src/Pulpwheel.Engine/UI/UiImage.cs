@@ -41,7 +41,7 @@ public sealed class UiImage : UiGraphic, IHasFill
 
     protected internal override void Emit(DrawContext ctx)
     {
-        var (world, color) = DrawState();
+        var (world, color) = DrawState(ctx);
         var box = Rect.Rect;
         if (Sprite is null)
         {

@@ -12,7 +12,7 @@ public sealed partial class UiText
         if (Glyphs is not { } g || _text.Length == 0)
             return;
         Relayout();
-        var (world, color) = DrawState();
+        var (world, color) = DrawState(ctx);
         var m = world * ctx.WorldToPixel;
         var pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
         // While scaled (a pop-in, a pulse, a press) the glyphs keep their size at rest and are stretched, so an

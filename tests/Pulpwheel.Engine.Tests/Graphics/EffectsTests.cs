@@ -56,9 +56,10 @@ public sealed class EffectsTests
         var trail = node.AddComponent<TrailRenderer>();
         trail.Sprite = Dot;
         trail.Duration = 0.1f;
+        // Kept on screen: the draw list leaves out what no pixel of the viewport shows.
         for (var i = 0; i < 30; i++)
         {
-            node.LocalPosition = new Vector2(0, i * 0.5f);
+            node.LocalPosition = new Vector2(0, i * 0.2f);
             app.Tick();
         }
         app.Graphics.Build(list, new Vector2(540, 960));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Game.DevTools;
 using Pulpwheel.Game.Gameplay;
 using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Platform.Sdk;
@@ -61,6 +62,9 @@ public static class GameScenes
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
+        Modes.ModeSwitch.ModeSwitchScene.AddTo(scene);
+        Modes.Football.FootballScene.AddTo(scene);
+        DeveloperTools.AddTo(scene);
         return null;
     }
 

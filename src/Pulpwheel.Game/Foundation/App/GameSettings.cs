@@ -56,11 +56,23 @@ public sealed record GameSettings
     /// <summary>Where level-file updates are looked for; none by default.</summary>
     public string? UpdateServer { get; init; }
 
+    /// <summary>
+    /// The data folder, from the host, not the file: its "levels/" holds the stored level files, and the game keeps
+    /// files of its own there (a screenshot). None where nothing is kept on disk.
+    /// </summary>
+    public string? DataPath { get; init; }
+
     /// <summary>The developer tools' touch sequence: eight quadrant codes 1 to 4; null for the tools' own.</summary>
     public IReadOnlyList<int>? TouchSequence { get; init; }
 
     /// <summary>The developer tools' three four-letter key sequences; null for the tools' own.</summary>
     public IReadOnlyList<string>? KeySequences { get; init; }
+
+    /// <summary>
+    /// Developer mode: the game scene holds the developer tools (touch sequence, keyboard toolkit, juice key, level
+    /// picker). Off, no key or touch changes the save outside play. From the command line, never from the file.
+    /// </summary>
+    public bool DeveloperTools { get; init; }
 
     /// <summary>Throws when a key would not make a 128-bit cipher key. Keys are never put in the message.</summary>
     public void Validate()
@@ -77,5 +89,5 @@ public sealed record GameSettings
         + $"Online = {Online}, VideoAvailable = {VideoAvailable}, Notch = {Notch}, "
         + $"RemoteConfig = {RemoteConfig.Count} entries, UpdateServer = {UpdateServer ?? "none"}, "
         + $"TouchSequence = {(TouchSequence is null ? "default" : "set")}, "
-        + $"KeySequences = {(KeySequences is null ? "default" : "set")} }}";
+        + $"KeySequences = {(KeySequences is null ? "default" : "set")}, DeveloperTools = {DeveloperTools} }}";
 }

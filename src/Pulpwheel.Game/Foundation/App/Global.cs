@@ -6,6 +6,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
@@ -39,6 +40,9 @@ public sealed class Global : TSingleton<Global>
 
     /// <summary>The level loop of the mode being played: the one switched on last.</summary>
     public GameManager? gameManager;
+
+    /// <summary>The switch between the normal game and its modes, once the game scene is made.</summary>
+    public Modes.ModeSwitch.GameModeSwitch? modeSwitch;
 
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
@@ -124,6 +128,7 @@ public sealed class Global : TSingleton<Global>
         PrefabPoolManager.ForgetPreviousGame();
         CommonAnimations.ForgetPreviousGame();
         UIPanelSwitch.instan = null;
+        ResourceHelper.LevelFileLoader = null;
         GameEntry.ResetForNewGame();
     }
 }

@@ -20,6 +20,9 @@ public partial class Fruit
     public int rotate_count = 3;
     public Tween rotateTween;
 
+    // Made once: a method passed as a callback makes a new delegate each time, and every fruit swings often.
+    private Action? _wobbleStep;
+
     protected override void OnEnabled()
     {
         var random = App.Random;
@@ -27,7 +30,8 @@ public partial class Fruit
             rotate_direction = -1;
         rotate_loop = random.Range(2, 4);
         rotate_count = random.Range(2, 4);
-        rotateTween = App.Tweens.Delay(random.Range(0f, FirstSwingDelayMax), WobbleStep).SetOwner(Node);
+        _wobbleStep ??= WobbleStep;
+        rotateTween = App.Tweens.Delay(random.Range(0f, FirstSwingDelayMax), _wobbleStep).SetOwner(Node);
     }
 
     protected override void OnDisabled()
@@ -61,6 +65,6 @@ public partial class Fruit
             rotate_loop = rotate_count;
         }
         rotate_direction = -rotate_direction;
-        step.SetDelay(delay).SetEase(Ease.OutQuad).OnComplete(WobbleStep);
+        step.SetDelay(delay).SetEase(Ease.OutQuad).OnComplete(_wobbleStep!);
     }
 }

@@ -10,6 +10,7 @@ public partial class GameManager
 
     public virtual void OnStartGame(object? _)
     {
+        OpeningTryWeapon();
         if (fail)
         {
             score = new FakeInt(0);
@@ -52,7 +53,9 @@ public partial class GameManager
     private void DelayedStart()
     {
         SetGameStatus(GAME_STATUS.START);
-        pieceManager.LoadPiece();
+        // A level that opens with its bonus keeps its rings waiting until the bonus is played.
+        if (!IsBonusLevelRunning)
+            pieceManager.LoadPiece();
         var stats = Global.Singleton.socialAndStats;
         stats.OnSubLevelStart();
         ShowTutorial();

@@ -90,7 +90,8 @@ public partial class GameManager
     public virtual void OnGameQuit(object? _)
     {
         var global = Global.Singleton;
-        if (gameStatus == GAME_STATUS.WIN)
+        // The bonus's own won moment is no won level: quitting then is quitting the run.
+        if (gameStatus == GAME_STATUS.WIN && !IsBonusLevelRunning)
         {
             // The level was won before the quit: it counts now, since its pending steps belong to the run that ends.
             OnPassLevel();

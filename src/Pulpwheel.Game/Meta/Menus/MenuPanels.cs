@@ -7,7 +7,10 @@ using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.BonusPayout;
 using Pulpwheel.Game.Meta.Menus.Continue;
+using Pulpwheel.Game.Meta.Menus.Defeat;
+using Pulpwheel.Game.Meta.Menus.LevelWon;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
@@ -40,30 +43,33 @@ public static class MenuPanels
         // the world's own, behind the rings, so the last one is empty.
         var menu = sprites.TryGet(MenuBackground);
         Sprite?[] backgrounds = [menu, menu, sprites.TryGet(EventBackground), null];
-        var canvas = scene.Add(
-            PanelHub.Build(
-                [
-                    main,
-                    GameMenuLayout.Build().Hidden(),
-                    ContinueLayout.BuildPlain().Hidden(),
-                    ContinueLayout.BuildTrial().Hidden(),
-                    SettingsLayout.Build().Hidden(),
-                    PrivacyPolicyPanel.Build().Hidden(),
-                    ActivityGuideLayout.Build().Hidden(),
-                    .. SignInPanels.Build(),
-                    PigBankLayout.Build(),
-                    WeaponShopPanel.Build(),
-                    .. LotteryPanels.Build(),
-                    .. TaskScreens.Build(),
-                    .. AchievementScreens.Build(),
-                    TaskPopPanel.Build(),
-                ],
-                backgrounds,
-                static () => Global.Singleton.settings.Notch,
-                bar
-            )
+        var canvas = PanelHub.AddTo(
+            scene,
+            [
+                main,
+                GameMenuLayout.Build().Hidden(),
+                ContinueLayout.BuildPlain().Hidden(),
+                ContinueLayout.BuildTrial().Hidden(),
+                .. DefeatPanels.Build(),
+                .. LevelWonPanels.Build(),
+                SettingsLayout.Build().Hidden(),
+                PrivacyPolicyPanel.Build().Hidden(),
+                ActivityGuideLayout.Build().Hidden(),
+                .. SignInPanels.Build(),
+                PigBankLayout.Build(),
+                // Under the shop, which opens over the event's home and result.
+                .. Modes.Football.Screens.FootballScreens.Build(),
+                WeaponShopPanel.Build(),
+                .. LotteryPanels.Build(),
+                .. TaskScreens.Build(),
+                .. AchievementScreens.Build(),
+                TaskPopPanel.Build(),
+                GoldAccountMenuLayout.Build(),
+            ],
+            backgrounds,
+            static () => Global.Singleton.settings.Notch,
+            bar
         );
-        AchievementScreens.Init(canvas);
         TaskScreens.Init(canvas);
         return canvas;
     }

@@ -19,8 +19,12 @@ public abstract partial class PlatformComponentBase
     public void DeliverPending()
     {
         for (var n = PendingCount(); n > 0 && Platform.TryTakeMessage(out var m); n--)
-            App.Guard(() => Deliver(m.Name, m.Data), "Platform message " + m.Name);
+            DeliverGuarded(m.Name, m.Data);
     }
+
+    // Apart, so that the closure is made only for a message: captured in the loop it would be made every frame.
+    private void DeliverGuarded(string name, string data) =>
+        App.Guard(() => Deliver(name, data), "Platform message " + name);
 
     private int PendingCount() => Platform.PendingMessages;
 

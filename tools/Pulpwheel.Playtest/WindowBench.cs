@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>
+/// The figures of the real program in a window at 540x960, against the bare window: frame cost, time from
+/// start to the main menu and peak memory, and the worst frame after the first throw and the first opening of
+/// each screen, against the game's own median frame. The game runs in developer mode, whose frame statistics
+/// log every frame over twice the median.
+/// </summary>
+public sealed partial class WindowBench(string program, Action<string> progress)
+{
+    public const double FrameGoal = 2;
+    public const double StartGoal = 4;
+    public const double MemoryGoalMb = 200;
+    public const double HitchGoal = 4;
+    private const int BareFrames = 600;
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(1.2);
+
+    /// <summary>The main menu's screen buttons, as fractions of the window from the top left.</summary>
+    private static readonly (string Screen, float X, float Y)[] Screens =
+    [
+        ("settings", 0.07f, 0.04f),
+        ("sign-in", 0.128f, 0.328f),
+        ("gift", 0.128f, 0.443f),
+        ("free spin", 0.128f, 0.559f),
+        ("weapon trial", 0.128f, 0.677f),
+        ("medals", 0.869f, 0.328f),
+        ("tasks", 0.869f, 0.443f),
+        ("achievements", 0.869f, 0.559f),
+        ("weapon shop", 0.262f, 0.914f),
+        ("challenge", 0.735f, 0.914f),
+    ];
+
+    public IEnumerable<BenchFigure> Run()
+    {
+        using var display = VirtualDisplay.Start();
+        progress("window: the bare window");
+        var bare = Bare(display);
+        progress("window: the game");
+        var data = Directory.CreateTempSubdirectory("pulpwheel-bench-").FullName;
+        try
+        {
+            var game = Game(display, data);
+            yield return new BenchFigure(
+                "window frame cost, x the bare window",
+                game.MedianMs / bare.MedianMs,
+                FrameGoal,
+                "x",
+                AtMost: true,
+                $"{game.MedianMs:0.00} ms against {bare.MedianMs:0.00} ms"
+            );
+            yield return new BenchFigure(
+                "window start to main menu, x the bare window",
+                game.StartSeconds / bare.StartSeconds,
+                StartGoal,
+                "x",
+                AtMost: true,
+                $"{game.StartSeconds:0.00} s against {bare.StartSeconds:0.00} s"
+            );
+            yield return new BenchFigure(
+                "window peak memory over the bare window",
+                (game.PeakBytes - bare.PeakBytes) / 1e6,
+                MemoryGoalMb,
+                "MB",
+                AtMost: true,
+                $"{game.PeakBytes / 1e6:0} MB against {bare.PeakBytes / 1e6:0} MB"
+            );
+            foreach (var (what, worst) in game.Hitches)
+                yield return new BenchFigure(
+                    $"window {what}, x median frame",
+                    worst,
+                    HitchGoal,
+                    "x",
+                    AtMost: true,
+                    worst <= 2 ? "no frame over 2x" : ""
+                );
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private sealed record Measured(
+        double MedianMs,
+        double StartSeconds,
+        long PeakBytes,
+        List<(string, double)> Hitches
+    );
+
+    private static Measured Bare(VirtualDisplay display)
+    {
+        var clock = Stopwatch.StartNew();
+        using var p = BareWindow.Start(display, BareFrames);
+        double start = 0,
+            median = 0;
+        long peak = 0;
+        while (p.StandardOutput.ReadLine() is { } line)
+        {
+            if (line == BareWindow.PresentedLine)
+                start = clock.Elapsed.TotalSeconds;
+            else if (line.StartsWith(BareWindow.MedianPrefix, StringComparison.Ordinal))
+                median = double.Parse(line[BareWindow.MedianPrefix.Length..], CultureInfo.InvariantCulture);
+            else if (line.StartsWith(BareWindow.PeakPrefix, StringComparison.Ordinal))
+                peak = long.Parse(line[BareWindow.PeakPrefix.Length..], CultureInfo.InvariantCulture);
+        }
+        p.WaitForExit();
+        if (median <= 0 || start <= 0)
+            throw new PlaytestException($"The bare window gave no figures: {p.StandardError.ReadToEnd()}");
+        return new Measured(median, start, peak, []);
+    }
+
+    private Measured Game(VirtualDisplay display, string data)
+    {
+        var analytics = Path.Combine(data, "analytics.jsonl");
+        var clock = Stopwatch.StartNew();
+        using var game = Driver.Start(
+            program,
+            display,
+            data,
+            "--data-dir",
+            data,
+            "--size",
+            Driver.Size,
+            "--seed",
+            "3",
+            "--dev"
+        );
+        var window =
+            display.WaitForWindow(Driver.WindowTitle, KillTest.StartTimeout)
+            ?? throw new PlaytestException("The game's window did not show.");
+        while (
+            !File.Exists(analytics) || !File.ReadAllText(analytics).Contains("\"main_enter\"", StringComparison.Ordinal)
+        )
+        {
+            if (clock.Elapsed > KillTest.StartTimeout)
+                throw new PlaytestException("The main menu did not show.");
+            Driver.Pause(TimeSpan.FromMilliseconds(10));
+        }
+        var start = clock.Elapsed.TotalSeconds;
+        var size = display.SizeOf(window);
+        // Enough still frames for a median before anything is opened.
+        Driver.Pause(TimeSpan.FromSeconds(3));
+        var actions = new List<(string What, DateTimeOffset At)>();
+        foreach (var (screen, x, y) in Screens)
+        {
+            progress($"window: first opening of {screen}");
+            actions.Add(($"first opening of {screen}", TimeProvider.System.GetUtcNow()));
+            display.Click(window, size, x, y);
+            Driver.Pause(Settle);
+            display.Press(window, "Escape");
+            Driver.Pause(Settle);
+        }
+        progress("window: first throw and cut");
+        actions.Add(("first throw and its cuts", TimeProvider.System.GetUtcNow()));
+        display.Click(window, size, 0.5f, 0.7f);
+        Driver.Pause(Settle);
+        display.Click(window, size, 0.5f, 0.7f);
+        Driver.Pause(Settle + Settle);
+        var peak = BareWindow.PeakBytes(game.Id);
+        Driver.Terminate(game, TimeSpan.FromSeconds(10));
+        var (median, slow) = ReadLog(Path.Combine(data, "log.txt"));
+        var hitches = actions
+            .Select(a =>
+                (
+                    a.What,
+                    slow.Where(s => s.At >= a.At && s.At <= a.At + Watch).Select(s => s.Times).DefaultIfEmpty(2).Max()
+                )
+            )
+            .ToList();
+        return new Measured(median, start, peak, hitches);
+    }
+
+    /// <summary>The median frame of the whole run (the last summary's) and every slow frame with its time.</summary>
+    private static (double Median, List<(DateTimeOffset At, double Times)> Slow) ReadLog(string log)
+    {
+        var median = 0.0;
+        var slow = new List<(DateTimeOffset, double)>();
+        foreach (var line in File.ReadLines(log))
+        {
+            if (SummaryLine().Match(line) is { Success: true } m)
+                median = double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            else if (SlowLine().Match(line) is { Success: true } s)
+                slow.Add(
+                    (
+                        DateTimeOffset.ParseExact(
+                            s.Groups[1].Value,
+                            "yyyy-MM-dd HH:mm:ss.fff",
+                            CultureInfo.InvariantCulture,
+                            DateTimeStyles.AssumeUniversal
+                        ),
+                        double.Parse(s.Groups[2].Value, CultureInfo.InvariantCulture)
+                    )
+                );
+        }
+        if (median <= 0)
+            throw new PlaytestException("The game logged no frame summary: is developer mode on?");
+        return (median, slow);
+    }
+
+    [GeneratedRegex(@"Frames: \d+, work ([0-9.]+) ms median")]
+    private static partial Regex SummaryLine();
+
+    [GeneratedRegex(@"^(\S+ \S+) INFO  Slow frame: [0-9.]+ ms, ([0-9.]+) times the median")]
+    private static partial Regex SlowLine();
+}
