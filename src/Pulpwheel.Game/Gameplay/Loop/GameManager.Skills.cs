@@ -14,9 +14,9 @@ public partial class GameManager
 
     /// <summary>
     /// The skills' templates and the bar, once, before the skill is first equipped; a scene that sets no bar of its
-    /// own gets one on the counter.
+    /// own gets one on the counter. A mode's manager may call it from its own creation.
     /// </summary>
-    private void PrepareSkill()
+    protected void CreateSkill()
     {
         if (_skillPrepared)
             return;

@@ -104,7 +104,7 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         Global.Singleton.achievementCollector.levelThrows = this;
         Global.Singleton.dailyTaskCollector.levelThrows = this;
         InitEvents();
-        PrepareSkill();
+        CreateSkill();
         skill.OnActivate();
         knifeManager.Init(this);
     }

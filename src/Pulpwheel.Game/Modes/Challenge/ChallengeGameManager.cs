@@ -41,6 +41,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
     {
         base.OnCreated();
         knifeManager = new ChallengeKnifeManager();
+        bonusLevel = Node.AddComponent<ChallengeBonus>();
         ResetLife();
     }
 
