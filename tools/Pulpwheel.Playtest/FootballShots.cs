@@ -34,7 +34,10 @@ public static class FootballShots
         new("football-continue", static g => TimeUp(Run(g)).Wait(2.4)),
         new("football-result", static g => Result(g, run: 1000, score: 0).Wait(2.8)),
         new("football-result-reward", static g => Result(g, run: 1000, score: 2500).Wait(2.8)),
-        new("football-result-next", static g => Result(g, run: 1000, score: 2500).Wait(2.8).Tap(FIFAWeaponGetView.BackName).Wait(1)),
+        new(
+            "football-result-next",
+            static g => Result(g, run: 1000, score: 2500).Wait(2.8).Tap(FIFAWeaponGetView.BackName).Wait(1)
+        ),
         new("football-result-complete", static g => AllTiers(Result(g, run: 25000, score: 0))),
     ];
 
@@ -56,13 +59,14 @@ public static class FootballShots
 
     /// <summary>Settings whose remote configuration ends the event at <paramref name="end"/> (Unix milliseconds).</summary>
     public static Func<GameSettings, GameSettings> EndsAt(long end) =>
-        s => s with
-        {
-            RemoteConfig = new Dictionary<string, string>(s.RemoteConfig, StringComparer.Ordinal)
+        s =>
+            s with
             {
-                [PlatformComponentBase.WorldcupEndTimeKey] = end.ToString(CultureInfo.InvariantCulture),
-            },
-        };
+                RemoteConfig = new Dictionary<string, string>(s.RemoteConfig, StringComparer.Ordinal)
+                {
+                    [PlatformComponentBase.WorldcupEndTimeKey] = end.ToString(CultureInfo.InvariantCulture),
+                },
+            };
 
     public static Playthrough Home(Playthrough g, int score = 0, int owned = 0) =>
         EventOn(g, score, owned).Wait(1.2).Tap(WorldCupGuidePanel.GoName).Wait(1.4);

@@ -86,6 +86,7 @@ public static class Gallery
         ),
         .. SkillShots.All,
         .. MetaShots,
+        .. EndShots.All,
         .. BonusShots.All,
         .. DevToolsShots.All,
     ];

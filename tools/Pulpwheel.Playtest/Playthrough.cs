@@ -56,6 +56,9 @@ public sealed class Playthrough : IDisposable
         public Vector2 Screen { get; init; } = new(1080, 1920);
 
         public GameSettings Settings { get; init; } = new();
+
+        /// <summary>The host's screen capture; none by default, as on a host without screenshots.</summary>
+        public Pulpwheel.Engine.Graphics.IScreenCapture? ScreenCapture { get; init; }
     }
 
     public static IContentSource Content { get; } =
@@ -270,6 +273,7 @@ public sealed class Playthrough : IDisposable
                 Content = Content,
                 Preferences = Prefs,
                 ScreenSize = _options.Screen,
+                ScreenCapture = _options.ScreenCapture,
             }
         );
         app.Graphics.Glyphs = _glyphs;

@@ -43,6 +43,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
         // The normal game's bonus level never opens a Challenge run.
         bonusLevel = null;
         knifeManager = new ChallengeKnifeManager();
+        bonusLevel = Node.AddComponent<ChallengeBonus>();
         ResetLife();
     }
 

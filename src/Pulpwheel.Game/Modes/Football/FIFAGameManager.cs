@@ -38,6 +38,7 @@ public sealed partial class FIFAGameManager : GameManager
         pieceManager = Node.Get<FIFAPieceManager>();
         FieldTemplates.Register(App, Global.Singleton.configManager);
         FootballTemplates.Register(App);
+        CreateSkill();
         bonusLevel = Node.Parent?.Find(FootballField.BonusName)?.GetComponent<FIFABonus>();
         ResetTime();
         FIFAUIGame = FIFAUIManager.Instance?.uiGame;
