@@ -95,6 +95,7 @@ public static unsafe class DesktopProgram
         {
             SystemLanguage = SystemLocale.PreferredLanguage(),
             Opener = new SdlOpener(log),
+            DataPath = folder.Root,
             DeveloperTools = options.Dev,
         };
         log.Info(settings.ToString());

@@ -82,7 +82,9 @@ public static class Gallery
                 MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
             }
         ),
+        .. SkillShots.All,
         .. MetaShots,
+        .. BonusShots.All,
         .. DevToolsShots.All,
     ];
 
@@ -187,14 +189,17 @@ public static class Gallery
         }
     }
 
-    /// <summary>Writes the pictures into <paramref name="dir"/>; returns the problems found, none when all is well.</summary>
-    public static List<string> Write(string dir, Action<string>? wrote = null)
+    /// <summary>
+    /// Writes the pictures into <paramref name="dir"/>, only those whose names start with <paramref name="only"/>
+    /// when it is given; returns the problems found, none when all is well.
+    /// </summary>
+    public static List<string> Write(string dir, Action<string>? wrote = null, string? only = null)
     {
         Directory.CreateDirectory(dir);
         var problems = new List<string>();
         foreach (var (code, system) in Languages)
         {
-            foreach (var shot in Shots)
+            foreach (var shot in Shots.Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)))
             {
                 using var game = Playthrough.Start(
                     options: new Playthrough.Options { Settings = new GameSettings { SystemLanguage = system } }

@@ -22,10 +22,12 @@ public static class Program
 
         var galleryDir = new Argument<string>("dir") { Description = "Folder for the PNG pictures." };
         var gallery = new Command("gallery", "Writes a picture of every screen and state, in English and Chinese.");
+        var galleryOnly = new Option<string?>("--only") { Description = "Only the shots whose names start so." };
         gallery.Arguments.Add(galleryDir);
+        gallery.Options.Add(galleryOnly);
         gallery.SetAction(parse =>
         {
-            var problems = Gallery.Write(parse.GetValue(galleryDir)!, Console.WriteLine);
+            var problems = Gallery.Write(parse.GetValue(galleryDir)!, Console.WriteLine, parse.GetValue(galleryOnly));
             foreach (var p in problems)
                 Console.Error.WriteLine(p);
             return problems.Count == 0 ? 0 : 1;
@@ -34,6 +36,7 @@ public static class Program
         root.Subcommands.Add(KillsCommand.Create());
         root.Subcommands.Add(BenchCommand.Create());
         root.Subcommands.Add(BenchCommand.CreateBareWindow());
+        root.Subcommands.Add(LevelsCommand.Build());
 
         return root.Parse(args).Invoke();
     }

@@ -28,11 +28,11 @@ public static class FieldTemplates
             Add(templates, PREFAB_TYPE.KNIFE, weapon.image, () => WeaponFactory.Create(app, weapon.image));
         foreach (var fruit in tables.fruitConfigs.Values)
         {
-            Add(templates, PREFAB_TYPE.FRUIT, "fruit_" + fruit.name, () => FruitFactory.Create(app, fruit));
+            Add(templates, PREFAB_TYPE.FRUIT, FruitTemplate(fruit), () => FruitFactory.Create(app, fruit));
             if (fruit.id > FruitArt.LastCuttable)
                 continue;
-            if (fruit.isboss != 1)
-                Add(templates, PREFAB_TYPE.ANIMATION, fruit.name, () => CutAnimation.Build(app, fruit.name).Node);
+            var halves = HalvesOf(fruit, tables.fruitConfigs.Values);
+            Add(templates, PREFAB_TYPE.ANIMATION, fruit.name, () => CutAnimation.Build(app, halves).Node);
             Add(templates, PREFAB_TYPE.EFFECT, fruit.effect, () => SplashEffect.Build(app, fruit.id).Node);
             Add(templates, PREFAB_TYPE.EFFECT, fruit.juice, () => SplashEffect.Build(app, fruit.id).Node);
         }
@@ -41,6 +41,18 @@ public static class FieldTemplates
         Add(templates, PREFAB_TYPE.SPRITE, Picture, () => Sprite(app));
         Add(templates, PREFAB_TYPE.EFFECT, GrowBurst, () => GrowGlow(app));
     }
+
+    /// <summary>The name of a fruit's whole template, as boss pieces name the fruit they break into.</summary>
+    public static string FruitTemplate(FruitConfig fruit) => "fruit_" + fruit.name;
+
+    /// <summary>
+    /// Whose halves a fruit's cut animation shows: its own, or for a boss, which is never cut in halves itself, those
+    /// of the fruit it breaks into.
+    /// </summary>
+    private static string HalvesOf(FruitConfig fruit, IEnumerable<FruitConfig> all) =>
+        fruit.isboss == 1 && all.FirstOrDefault(f => FruitTemplate(f) == fruit.bosscreate) is { } piece
+            ? piece.name
+            : fruit.name;
 
     /// <summary>A pooled instance of a registered template; a missing template is a fault of the build.</summary>
     public static Node Spawn(string name, PREFAB_TYPE type) =>

@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Fruit;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Loop;
@@ -31,7 +32,7 @@ public static class GameField
         var app = scene.App;
         var sprites = app.Graphics.Sprites;
         app.Physics.SetLayersMeet(WeaponFactory.Layer, FruitFactory.Layer);
-        var canvas = scene.Find("Canvas") ?? scene.Add(Ui.Canvas());
+        var canvas = PanelHub.SceneCanvas(scene);
 
         var field = scene.Add(new Node("GameField"));
         field.AddChild(Picture("Orchard", sprites.TryGet("scene_bg_orchard"), -90));
@@ -54,6 +55,7 @@ public static class GameField
         hint.AddComponent(new SpriteRenderer { Sprite = sprites.TryGet("ui_hand_pointer"), SortingOrder = 8 });
         hint.SetActive(false);
 
+        scene.Add(Bonus.BonusLayout.Build(app));
         var gameUI = MissFeedback(canvas);
         var loop = field.AddChild(new Node("GameManager"));
         loop.AddComponent(new PieceManager { pieceRoot = rings });
@@ -62,7 +64,8 @@ public static class GameField
             {
                 knifeRoot = knives,
                 juicer = juicerPart,
-                canvas = canvas,
+                // The field's texts and pop-ups draw on its own layer, under every panel of the hub.
+                canvas = gameUI.Node,
                 gameUI = gameUI,
                 tutorial = hint,
             }

@@ -29,7 +29,24 @@ public sealed class FieldPlay : IDisposable
 
     public Piece Ring => Rings.GetCurrentPiece();
 
-    public static FieldPlay Start(int level = 1) => new(Playthrough.Start(save: s => s.level.SetValue(level)));
+    /// <summary>
+    /// The game at the saved <paramref name="level"/>, with <paramref name="weapon"/> equipped when one is given.
+    /// </summary>
+    public static FieldPlay Start(int level = 1, int weapon = 0, Playthrough.Options? options = null) =>
+        new(
+            Playthrough.Start(
+                save: s =>
+                {
+                    s.level.SetValue(level);
+                    if (weapon > 0)
+                    {
+                        s.weapons.Add(weapon);
+                        s.weaponequiped.SetValue(weapon);
+                    }
+                },
+                options: options
+            )
+        );
 
     /// <summary>Starts the saved level, as the in-level screen does when it opens, and waits for play.</summary>
     public FieldPlay StartLevel()

@@ -1,9 +1,15 @@
 using System.Collections;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Gameplay;
+using Pulpwheel.Game.Gameplay.Fruit;
+using Pulpwheel.Game.Gameplay.Pieces;
 using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Platform.Update;
 
 namespace Pulpwheel.Game.Foundation.App;
 
@@ -18,6 +24,9 @@ public sealed class ClientApp : Component
     public const float SplashInitDelay = 0.1f;
 
     private const int TweenRoom = 200;
+    private const int WarmCutAnimations = 3;
+    private const int WarmJuices = 1;
+    private const int WarmSplashes = 3;
     private const int SequenceRoom = 80;
 
     /// <summary>What the host hands the game; set by the scene that creates this component.</summary>
@@ -36,6 +45,10 @@ public sealed class ClientApp : Component
         }
         App.Tweens.SetCapacity(TweenRoom, SequenceRoom);
         Node.AddComponent<EventManager>();
+        // The level-file check lives beside the bus for the whole run; nothing in the game starts it.
+        Node.AddComponent(
+            new AbHotFix { versionFileServerUrl = Settings.UpdateServer, PersistentDataPath = Settings.DataPath ?? "" }
+        );
         if (App.Scenes.Active.Name == GameScenes.SplashName)
             StartRoutine(DelayInit(SplashInitDelay));
         else
@@ -75,6 +88,40 @@ public sealed class ClientApp : Component
         }
         // The engine runs a fixed 60 steps a second, never in the background, and the host keeps the screen awake.
         EventManager.TriggerEvent(EVENT_TYPE.OnApplicationStart, null);
+        PrefabPoolManager.Singleton.Init();
+        FieldTemplates.Register(App, Global.Singleton.configManager);
+        FakeLoading();
+        if (Settings.DataPath is { } data)
+            new LevelFileLoader(data, (name, text) => RingPrefabs.FromLevelFile(App, name, text), App.Log).Install();
+    }
+
+    /// <summary>
+    /// Fills the pools of every fruit before the game scene exists, so that the first cuts of a level build
+    /// nothing: three cut animations of each fruit (each but a boss's played once), the wholes the table asks to
+    /// preload, one juice and three splashes, and three each of the score texts, juice layers and grow bursts.
+    /// </summary>
+    public void FakeLoading()
+    {
+        var pools = PrefabPoolManager.Singleton;
+        var fruits = Global.Singleton.configManager.fruitConfigs;
+        for (var key = 0; key <= FruitArt.LastCuttable; key++)
+        {
+            var row = fruits[key];
+            pools.InitPool(row.name, PREFAB_TYPE.ANIMATION, WarmCutAnimations);
+            if (row.isboss == 0 && pools.SpawnObject(row.name, PREFAB_TYPE.ANIMATION) is { } cut)
+            {
+                // One run through the animation: its tweens and pictures are ready before the first real cut.
+                cut.Get<CutAnimation>().Play(-1);
+                cut.KillTweens();
+                pools.DespawnObject(cut, PREFAB_TYPE.ANIMATION);
+            }
+            if (row.preload > 0)
+                pools.InitPool(FieldTemplates.FruitTemplate(row), PREFAB_TYPE.FRUIT, row.preload);
+            pools.InitPool(row.juice, PREFAB_TYPE.EFFECT, WarmJuices);
+            pools.InitPool(row.effect, PREFAB_TYPE.EFFECT, WarmSplashes);
+        }
+        foreach (var effect in (string[])[FieldTemplates.Score, FieldTemplates.JuiceLayer, FieldTemplates.GrowBurst])
+            pools.InitPool(effect, PREFAB_TYPE.EFFECT, WarmSplashes);
     }
 
     protected override void OnPauseChanged(bool paused) => App.Log.Info(paused ? "True" : "False");

@@ -6,6 +6,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
@@ -124,6 +125,7 @@ public sealed class Global : TSingleton<Global>
         PrefabPoolManager.ForgetPreviousGame();
         CommonAnimations.ForgetPreviousGame();
         UIPanelSwitch.instan = null;
+        ResourceHelper.LevelFileLoader = null;
         GameEntry.ResetForNewGame();
     }
 }

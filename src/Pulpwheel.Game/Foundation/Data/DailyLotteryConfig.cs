@@ -1,17 +1,4 @@
 namespace Pulpwheel.Game.Foundation.Data;
 
 /// <summary>One row of the "dailyLottery_config" table.</summary>
-public sealed class DailyLotteryConfig
-{
-    public int id;
-
-    public int type;
-
-    public int quantity;
-
-    public int four_weight;
-
-    public int three_weight;
-
-    public int troop;
-}
+public sealed class DailyLotteryConfig : LotteryRowConfig;

@@ -17,12 +17,42 @@ public static class PanelHub
     public const string FadeName = "FadeImage";
     public const string BackgroundName = "BackGround";
 
-    /// <summary>The canvas with its hub; <paramref name="panels"/> start hidden unless the caller shows one.</summary>
+    /// <summary>
+    /// The scene's one canvas: the field puts its feedback on it first, and the hub then goes over that. Made when
+    /// the scene has none yet.
+    /// </summary>
+    public static Node SceneCanvas(Scene scene) => scene.Find(CanvasName) ?? scene.Add(Ui.Canvas(CanvasName));
+
+    /// <summary>
+    /// The hub added to the scene's canvas, over what the canvas already holds; <paramref name="panels"/> start
+    /// hidden unless the caller shows one. Returns the canvas.
+    /// </summary>
+    public static Node AddTo(
+        Scene scene,
+        IEnumerable<Node> panels,
+        IReadOnlyList<Sprite?> backgrounds,
+        Func<bool>? notchCheck = null,
+        Node? levelBar = null
+    )
+    {
+        var canvas = SceneCanvas(scene);
+        canvas.AddChild(Hub(panels, backgrounds, notchCheck, levelBar));
+        return canvas;
+    }
+
+    /// <summary>A canvas of its own with the hub, for a scene that has no field.</summary>
     public static Node Build(
         IEnumerable<Node> panels,
         IReadOnlyList<Sprite?> backgrounds,
         Func<bool>? notchCheck = null,
         Node? levelBar = null
+    ) => Ui.Canvas(CanvasName).With(Hub(panels, backgrounds, notchCheck, levelBar));
+
+    private static Node Hub(
+        IEnumerable<Node> panels,
+        IReadOnlyList<Sprite?> backgrounds,
+        Func<bool>? notchCheck,
+        Node? levelBar
     )
     {
         var first = backgrounds.Count > 0 ? backgrounds[0] : null;
@@ -44,6 +74,6 @@ public static class PanelHub
         );
         if (notchCheck is not null)
             hubSwitch.NotchCheck = notchCheck;
-        return Ui.Canvas(CanvasName).With(hub);
+        return hub;
     }
 }

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Game.Foundation.UI;
 
@@ -55,6 +56,7 @@ public sealed partial class UIPanelSwitch : BasePanel
         base.OnCreate();
         instan = this;
         panelRoot = Node.Child("Panel").UiRect();
+        CacheControllers();
         var save = Global.Singleton.saveManager;
         if (save.IsFirstGame())
         {
@@ -65,6 +67,7 @@ public sealed partial class UIPanelSwitch : BasePanel
             "HalloweenEndTime_long"
                 + Global.Singleton.configManager.halloweenEndTime.ToString(CultureInfo.InvariantCulture)
         );
+        TI = Node.GetComponent<TimeIntercept>() ?? Node.AddComponent<TimeIntercept>();
         ActivityGuideCd = true;
         App.Tweens.Delay(ActivityGuideCooldown, () => ActivityGuideCd = true, realTime: true).SetOwner(Node);
     }

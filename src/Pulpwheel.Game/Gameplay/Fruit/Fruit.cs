@@ -116,7 +116,8 @@ public partial class Fruit : Component, ITriggerListener, ICutFruit
     {
         if (isRemoved || removeLock)
             return;
-        var knife = other.Node.GetComponentInParent<Knife>();
+        // A bullet, bolt or beam hits for the weapon that fired it.
+        var knife = other.Node.GetComponentInParent<Knife>() ?? other.Node.GetComponentInParent<Skills.Bullet>()?.knife;
         OnCut();
         if (knife is not null)
             Global.Singleton.gameManager?.OnKnifeHit(knife.Shot, Node);

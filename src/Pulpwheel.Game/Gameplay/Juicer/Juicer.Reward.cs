@@ -114,6 +114,8 @@ public sealed partial class Juicer
 
     public int GetRandomJuice(bool ingame)
     {
+        if (InBonus && Bonus is { } bonus && bonus_list.Count > 0)
+            return bonus_list[Math.Min(bonus.GetBonusLevel(), bonus_list.Count - 1)];
         if (ingame && ingame_list.Count > 0)
             return ingame_list[App.Random.Range(0, ingame_list.Count)];
         return ingame ? 0 : RandomFinishJuice();

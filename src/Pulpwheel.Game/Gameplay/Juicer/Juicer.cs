@@ -86,8 +86,14 @@ public sealed partial class Juicer : Component
     public void OnFruitIn(int type)
     {
         _halvesComing = Math.Max(0, _halvesComing - 1);
-        AddJuice(type);
+        var bonus = InBonus;
+        if (bonus)
+            AddBonusLevelJuice(type);
+        else
+            AddJuice(type);
         PlayFruitInAnimation();
+        if (bonus)
+            Bonus?.RefreshCountLabel();
     }
 
     public void ClearJuices()
@@ -95,6 +101,7 @@ public sealed partial class Juicer : Component
         foreach (var layer in juices)
             FieldTemplates.Despawn(layer, PREFAB_TYPE.EFFECT);
         juices.Clear();
+        ClearBonusColumn();
     }
 
     private void AddJuice(int type)
@@ -116,7 +123,9 @@ public sealed partial class Juicer : Component
 
     private void PlayJuiceEffect(int type)
     {
-        if (Global.Singleton.configManager.fruitConfigs.TryGetValue(type, out var fruit))
+        if (InBonus)
+            PlayBonusEffect();
+        else if (Global.Singleton.configManager.fruitConfigs.TryGetValue(type, out var fruit))
             SplashEffect.Play(
                 fruit.juice,
                 Node.Parent ?? Node,

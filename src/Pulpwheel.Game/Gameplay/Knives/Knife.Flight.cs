@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Gameplay.Skills;
 
 namespace Pulpwheel.Game.Gameplay.Knives;
 
@@ -11,6 +13,9 @@ public sealed partial class Knife
 {
     private const float GrowTime = 0.02f;
     private const float MinDistance = 0.00001f;
+    private const float ShortKick = 0.08f;
+    private const float LongKick = 0.14f;
+    private const float KickTime = 0.15f;
 
     /// <summary>Throws the weapon towards <see cref="endPos"/> after <paramref name="delay"/> seconds.</summary>
     public void Go(float delay)
@@ -22,6 +27,8 @@ public sealed partial class Knife
             trailEff.Node.SetActive(true);
             trailEff.Clear();
         }
+        if (skill is not null)
+            Shot = skill.Shot;
         ready = false;
         shotEnded = false;
         StartRoutine(Flight(delay));
@@ -50,11 +57,23 @@ public sealed partial class Knife
         OnReachEndPos();
     }
 
-    private void OnReachEndPos()
+    /// <summary>The flight or the shot is over: the skill decides whether the shot ends; a thrown weapon goes.</summary>
+    public void OnReachEndPos()
     {
-        EndShot();
+        var owner = skill ?? Global.Singleton.gameManager?.skill.skill;
+        if (owner is null)
+            EndShot();
+        else
+            owner.OnWeaponEnd(this);
         Supply?.OnKnifeReachEnd(this);
-        if (!removed)
+        if (!removed && (owner?.CostKnife ?? true))
             Disappear();
+    }
+
+    /// <summary>The kick of a weapon that fires: a short punch of its size.</summary>
+    public void PlayShootAnimation(string name)
+    {
+        var kick = name == SkillAnimations.Long ? LongKick : ShortKick;
+        Node.PunchScale(new Vector2(kick, -kick), KickTime);
     }
 }

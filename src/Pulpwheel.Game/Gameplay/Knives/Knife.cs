@@ -7,6 +7,8 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Gameplay.Skills;
+using Pulpwheel.Game.Gameplay.Skills.Legend;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Gameplay.Knives;
@@ -35,6 +37,12 @@ public sealed partial class Knife : Component
     public RigidBody rigid = null!;
     public TrailRenderer? trailEff;
     public int Shot;
+
+    /// <summary>The skill of the weapon, taken at each reset; none once the weapon is off the field.</summary>
+    public SkillBase? skill;
+
+    /// <summary>Counts the weapon's removals, so a step scheduled for one life of a pooled weapon skips the next.</summary>
+    public int Life { get; private set; }
 
     /// <summary>The shot of this flight has been reported as ended; it is reported once, however the flight ends.</summary>
     public bool shotEnded;
@@ -68,7 +76,11 @@ public sealed partial class Knife : Component
         ready = true;
         removed = false;
         shotEnded = false;
+        skill = Global.Singleton.gameManager?.skill.skill;
     }
+
+    /// <summary>True while the weapon is still in the life <paramref name="life"/> and on the field.</summary>
+    public bool IsAlive(int life) => Life == life && !removed && !Node.IsDestroyed;
 
     public void Resize()
     {
@@ -94,8 +106,9 @@ public sealed partial class Knife : Component
 
     protected override void Update()
     {
-        // A waiting blade stands still unless it spins by nature; a thrown one always whirls.
-        if (ready && !rotate)
+        // A waiting blade stands still unless it spins by nature; a thrown one whirls, but a gun or a wand held up
+        // to fire stays upright.
+        if (!rotate && (ready || skill is SkillGunBase or SkillLegendLightning))
             return;
         Node.LocalRotation += ready ? IdleSpinPerFrame : FlightSpinPerFrame;
     }
@@ -112,6 +125,8 @@ public sealed partial class Knife : Component
         }
         ready = false;
         removed = true;
+        Life++;
+        skill = null;
         originScale = Vector2.One;
         KillSequence();
         Node.KillTweens();

@@ -12,9 +12,6 @@ public class KnifeManager
     /// <summary>The ready weapon slides to its place this long before it starts to bob.</summary>
     public const float MoveInTime = 0.2f;
 
-    // The weapon waiting and the one in flight.
-    private const int KnifePoolSize = 2;
-
     /// <summary>Where the weapon stands under the main menu.</summary>
     public static readonly System.Numerics.Vector2 MenuPlace = new(0, -1.6f);
 
@@ -24,23 +21,29 @@ public class KnifeManager
     public int CurrentShot;
     private readonly Action<object?> _onStartGame;
     private readonly Action<object?> _onExitToMenu;
+    private readonly Action<object?> _onSkillReady;
 
     public KnifeManager()
     {
         _onStartGame = OnStartGame;
         _onExitToMenu = OnExitToMenu;
+        _onSkillReady = OnSkillReady;
     }
+
+    private Skills.SkillBase Skill => gameManager.skill.skill;
 
     public void Init(GameManager gm)
     {
         gameManager = gm;
         InitWeapon();
+        EventManager.StartListening(EVENT_TYPE.OnSkillReady, _onSkillReady);
         EventManager.StartListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
         EventManager.StartListening(EVENT_TYPE.OnGameStart, _onStartGame);
     }
 
     public void OnRemove()
     {
+        EventManager.StopListening(EVENT_TYPE.OnSkillReady, _onSkillReady);
         EventManager.StopListening(EVENT_TYPE.OnExitToMenu, _onExitToMenu);
         EventManager.StopListening(EVENT_TYPE.OnGameStart, _onStartGame);
         if (currentKnife is not null)
@@ -75,12 +78,20 @@ public class KnifeManager
         gameManager.SkillShot = -1;
     }
 
-    /// <summary>The pools follow the equipped weapon: only its own are kept, with one to spare.</summary>
+    /// <summary>The pools follow the equipped weapon: only its own are kept, enough for a charged volley and one more.</summary>
     public virtual void InitWeapon()
     {
         var pools = PrefabPoolManager.Singleton;
         pools.ClearPool(PREFAB_TYPE.KNIFE);
-        pools.InitPool(GetKnifePrefabName(), PREFAB_TYPE.KNIFE, KnifePoolSize);
+        pools.InitPool(GetKnifePrefabName(), PREFAB_TYPE.KNIFE, Skill.KnifeCount + 1);
+    }
+
+    /// <summary>The bar is full: the aura comes on and the weapon in hand is laid out for its skill.</summary>
+    public void OnSkillReady(object? _)
+    {
+        gameManager.skillUI?.SetCharged(true);
+        if (currentKnife is not null)
+            Skill.OnCharge(currentKnife);
     }
 
     /// <summary>The equipped weapon's picture and template name.</summary>
@@ -98,6 +109,7 @@ public class KnifeManager
         gameManager.knifeRoot.AddChild(node);
         var knife = node.Get<Knife>();
         knife.Reset(true);
+        Skill.OnWeaponCreate(knife);
         return knife;
     }
 
@@ -106,14 +118,25 @@ public class KnifeManager
     {
         if (currentKnife is not { ready: true } knife)
             return;
+        var skill = Skill;
+        skill.Shot = CurrentShot;
         knife.Shot = CurrentShot;
-        knife.ResetPos();
-        knife.Go(0);
-        flyingKnifies.Add(knife);
-        currentKnife = null;
-        var run = gameManager.RunId;
-        var delay = (float)Global.Singleton.configManager.gameConfig.knife_create_delay.value;
-        gameManager.App.Tweens.Delay(delay, () => CreateKnife(false, false, run)).SetOwner(gameManager.Node);
+        if (gameManager.skill.CheckSKillReady())
+        {
+            skill.CostEnergy();
+            skill.OnWeaponSkillGo(knife);
+        }
+        else
+            skill.OnWeaponNormalGo(knife);
+        if (skill.CostKnife)
+        {
+            flyingKnifies.Add(knife);
+            currentKnife = null;
+            var run = gameManager.RunId;
+            var delay =
+                (float)Global.Singleton.configManager.gameConfig.knife_create_delay.value + skill.next_knife_delay;
+            gameManager.App.Tweens.Delay(delay, () => CreateKnife(false, false, run)).SetOwner(gameManager.Node);
+        }
         Global.Singleton.socialAndStats.OnShot();
         CurrentShot++;
     }
@@ -132,6 +155,8 @@ public class KnifeManager
             knife.Node.MoveTo(knife.startPos, MoveInTime).OnComplete(() => KnifeIdleAnimation.PlayIdleAnimation(knife));
         else
             KnifeIdleAnimation.PlayIdleAnimation(knife);
+        if (gameManager.skill.CheckSKillReady())
+            OnSkillReady(null);
     }
 
     public void OnGameFinishPiece()
@@ -141,7 +166,10 @@ public class KnifeManager
         CreateKnife(false, false);
     }
 
-    /// <summary>Takes every weapon off the field. A weapon still in flight ends its shot first, so it still counts.</summary>
+    /// <summary>
+    /// Takes every weapon off the field. A weapon still in flight ends its shot first, through its skill, so it still
+    /// counts, and a volley still counts once.
+    /// </summary>
     public void ClearKnifies()
     {
         if (currentKnife is not null)
@@ -152,7 +180,7 @@ public class KnifeManager
         }
         foreach (var knife in flyingKnifies.ToArray())
         {
-            knife.EndShot();
+            (knife.skill ?? Skill).OnWeaponEnd(knife);
             knife.Disappear();
         }
         flyingKnifies.Clear();

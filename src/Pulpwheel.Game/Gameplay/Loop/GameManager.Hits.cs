@@ -20,6 +20,10 @@ public partial class GameManager
     {
         var n = GetHit(shot) + 1;
         ShotRecord[shot] = n;
+        // The bonus counts its own cuts and scores none.
+        if (IsBonusLevelRunning)
+            return;
+        GainSkillEnergy(shot, n);
         AddScore(n);
         ShowScore(n, target);
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, pieceManager.GetProgress());
@@ -74,7 +78,8 @@ public partial class GameManager
     /// <summary>A throw that cut nothing fails the level; the continue offer follows.</summary>
     public virtual void OnKnifeMiss()
     {
-        if (gameStatus != GAME_STATUS.START)
+        // A throw that misses in the bonus fails nothing.
+        if (gameStatus != GAME_STATUS.START || IsBonusLevelRunning)
             return;
         gameUI?.ShowDead();
         SetGameStatus(GAME_STATUS.FAIL);

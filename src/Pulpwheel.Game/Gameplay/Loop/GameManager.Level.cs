@@ -14,6 +14,7 @@ public partial class GameManager
         {
             score = new FakeInt(0);
             fail = false;
+            skill.ClearEnergy();
             EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
         }
         bottom?.SetActive(true);
@@ -51,7 +52,9 @@ public partial class GameManager
     private void DelayedStart()
     {
         SetGameStatus(GAME_STATUS.START);
-        pieceManager.LoadPiece();
+        // A level that opens with its bonus keeps its rings waiting until the bonus is played.
+        if (!IsBonusLevelRunning)
+            pieceManager.LoadPiece();
         var stats = Global.Singleton.socialAndStats;
         stats.OnSubLevelStart();
         ShowTutorial();

@@ -24,6 +24,7 @@ public partial class GameManager
         // shots must find the ring already done rather than clear it a second time.
         SetGameStatus(GAME_STATUS.WAIT_PIECE_CHANGE);
         knifeManager.ClearKnifies();
+        skill.HideBoard();
         var stats = Global.Singleton.socialAndStats;
         stats.OnSubLevelEnd(true, pieceManager.index);
         pieceManager.OnFinishPiece();
@@ -51,6 +52,7 @@ public partial class GameManager
     {
         if (gameStatus != GAME_STATUS.WAIT_PIECE_CHANGE)
             return;
+        skill.ShowHideUI(true);
         juicer?.InitPiece();
         pieceManager.LoadPiece();
         Global.Singleton.socialAndStats.OnSubLevelStart();

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Fruit;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
@@ -67,6 +68,8 @@ public partial class GameManager
         ring.pause = false;
         SetGameStatus(GAME_STATUS.START);
         knifeManager.CreateKnife(false, false);
+        if (UIPanelSwitch.instan is { tryWeaponId: > 0 } hub)
+            AddSkillEnergy(hub.tryWeaponId);
         CheckGameWin();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
     }
@@ -87,7 +90,8 @@ public partial class GameManager
     public virtual void OnGameQuit(object? _)
     {
         var global = Global.Singleton;
-        if (gameStatus == GAME_STATUS.WIN)
+        // The bonus's own won moment is no won level: quitting then is quitting the run.
+        if (gameStatus == GAME_STATUS.WIN && !IsBonusLevelRunning)
         {
             // The level was won before the quit: it counts now, since its pending steps belong to the run that ends.
             OnPassLevel();
@@ -96,6 +100,7 @@ public partial class GameManager
         {
             fail = true;
             score = new FakeInt(0);
+            skill.ClearEnergy();
             SetGameStatus(GAME_STATUS.FAIL);
         }
         NewRun();
@@ -114,11 +119,10 @@ public partial class GameManager
         tutorialTap = null;
     }
 
-    public void OnChangeWeapon(object? _) => knifeManager.ChangeWeapon();
-
     public void ClearGameBoard()
     {
         knifeManager.ClearKnifies();
+        skill.HideBoard();
         bottom?.SetActive(false);
         tutorial?.SetActive(false);
         if (tutorialTip is not null)
@@ -126,5 +130,9 @@ public partial class GameManager
         tutorialTip = null;
     }
 
-    public void RemoveKnife() => knifeManager.OnRemove();
+    public void RemoveKnife()
+    {
+        skill.OnRemove();
+        knifeManager.OnRemove();
+    }
 }

@@ -54,15 +54,18 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
 
     public bool IsChallengeMode => false;
 
-    public bool IsBonusLevelRunning => false;
-
     public int CurrentRingIndex => pieceManager.index;
 
     public bool FinishRound() => pieceManager.FinishRound();
 
-    /// <summary>The fruit of the ring in play, slots included; 0 between levels.</summary>
+    /// <summary>
+    /// The fruit of the ring in play, slots included; 0 between levels. In the bonus no ring is in play, and no
+    /// throw there clears one.
+    /// </summary>
     public int GetFruitCount() =>
-        pieceManager.index < pieceManager.pieces.Count ? pieceManager.GetCurrentPiece().GetFruitCount() : 0;
+        IsBonusLevelRunning ? NoRingInPlay
+        : pieceManager.index < pieceManager.pieces.Count ? pieceManager.GetCurrentPiece().GetFruitCount()
+        : 0;
 
     public void SetGameStatus(GAME_STATUS status)
     {
@@ -77,7 +80,9 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         pieceManager = Node.Get<PieceManager>();
         score = new FakeInt(0);
         knifeManager = new KnifeManager();
+        bonusLevel = App.Scenes.Find(Bonus.BonusLevel.NodeName)?.GetComponent<Bonus.BonusLevel>();
         FieldTemplates.Register(App, Global.Singleton.configManager);
+        CreateSkill();
         PreloadEffects();
     }
 
@@ -100,6 +105,7 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         Global.Singleton.achievementCollector.levelThrows = this;
         Global.Singleton.dailyTaskCollector.levelThrows = this;
         InitEvents();
+        skill.OnActivate();
         knifeManager.Init(this);
     }
 

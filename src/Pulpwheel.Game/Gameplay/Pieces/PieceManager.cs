@@ -34,8 +34,7 @@ public class PieceManager : Component
         var level = global.saveManager.playerData.level.GetValue();
         foreach (var name in global.configManager.levelConfigs[level].pieces)
         {
-            var template = RingTemplate.Load(App.Content, name);
-            var ring = RingFactory.Create(App, template, global.configManager.fruitConfigs);
+            var ring = RingPrefabs.Instantiate(App, name);
             ring.SetActive(false);
             pieceRoot.AddChild(ring);
             pieces.Add(ring.Get<Piece>());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using System.Text.Json;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.Tweening;
@@ -14,14 +15,45 @@ public sealed record RingTemplate(string Name, PieceProperty[] Animations, float
     public static RingTemplate Load(IContentSource content, string name)
     {
         var bytes =
-            content.Read(Folder + name + ".json") ?? throw new InvalidDataException($"No ring template '{name}'.");
-        using var doc = JsonDocument.Parse(bytes);
-        var root = doc.RootElement;
-        var animations = root.GetProperty("animations").EnumerateArray().Select(ReadProfile).ToArray();
-        var children = root.GetProperty("children").EnumerateArray().Select(ReadChild).ToArray();
-        var line = root.TryGetProperty("line1angle", out var l) ? l.GetSingle() : 0f;
-        return new RingTemplate(name, animations, line, children);
+            (IsPlainName(name) ? content.Read(Folder + name + ".json") : null)
+            ?? throw new InvalidDataException($"No ring template '{name}'.");
+        return Parse(name, Encoding.UTF8.GetString(bytes));
     }
+
+    /// <summary>
+    /// A ring from the text of a ring file. Text that is not JSON, or JSON that is not a ring (a member missing or of
+    /// the wrong kind), throws <see cref="InvalidDataException"/>.
+    /// </summary>
+    public static RingTemplate Parse(string name, string json)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            var root = doc.RootElement;
+            var animations = root.GetProperty("animations").EnumerateArray().Select(ReadProfile).ToArray();
+            var children = root.GetProperty("children").EnumerateArray().Select(ReadChild).ToArray();
+            var line = root.TryGetProperty("line1angle", out var l) ? l.GetSingle() : 0f;
+            return new RingTemplate(name, animations, line, children);
+        }
+        catch (Exception e)
+            when (e
+                    is JsonException
+                        or KeyNotFoundException
+                        or InvalidOperationException
+                        or FormatException
+                        or IndexOutOfRangeException
+            )
+        {
+            throw new InvalidDataException($"Ring '{name}' does not read as a ring: {e.Message}", e);
+        }
+    }
+
+    /// <summary>
+    /// Ring names are plain words (letters, digits, '_' and '-'): a name that could lead to another folder never
+    /// names a ring.
+    /// </summary>
+    public static bool IsPlainName(string name) =>
+        name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
     private static PieceProperty ReadProfile(JsonElement e) =>
         new()

@@ -39,7 +39,8 @@ public static class GameMenuLayout
         var score = Ui.Text("0", ScoreSize, Color.White, Palette.Ink, 16, UIGameMenu.ScoreTextName)
             .Size(900, ScoreSize * 1.2f)
             .At(0, ScoreY);
-        var panel = Ui.Panel(UITool.GameMenuPanel).With(LevelBar(), score, pause, PausePanel(menu));
+        var panel = Ui.Panel(UITool.GameMenuPanel)
+            .With(LevelBar(), score, pause, Skills.SkillReadyBadge.Build(), PausePanel(menu));
         panel.AddComponent(menu);
         return panel;
     }

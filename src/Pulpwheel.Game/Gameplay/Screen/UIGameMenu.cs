@@ -21,7 +21,7 @@ public sealed partial class UIGameMenu : Component
     public const string AdIconsName = "AdIconsNode";
 
     /// <summary>The hub's background without a picture, so the world behind the canvas shows.</summary>
-    public const int FieldBackground = 1;
+    public const int FieldBackground = 3;
 
     public UiImage? pauseBG;
     public Node? pauseWeaponTry;

@@ -4,6 +4,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 
@@ -15,6 +16,9 @@ public sealed class DailyLottery : LotteryWheel
 {
     /// <summary>How often the spin button is brought up to date with the countdown.</summary>
     public const float RefreshEvery = 1f;
+
+    // The free-lottery clocks live beside the panel hub.
+    private static TimeIntercept Clocks => UIPanelSwitch.instan!.TI;
 
     public UiText btnSpinText = null!;
     public Node btnSpinTextNormal = null!;
@@ -30,14 +34,7 @@ public sealed class DailyLottery : LotteryWheel
     public override string PanelName => UITool.DailyLotteryMenuPanel;
 
     protected override IEnumerable<WheelRow> Rows =>
-        Global.Singleton.configManager.dailyLotteryConfigs.Values.Select(r => new WheelRow(
-            r.id,
-            r.type,
-            r.quantity,
-            r.four_weight,
-            r.three_weight,
-            r.troop
-        ));
+        Global.Singleton.configManager.dailyLotteryConfigs.Values.Select(WheelRow.Of);
 
     protected override int WeaponKind => 5;
 
@@ -53,7 +50,7 @@ public sealed class DailyLottery : LotteryWheel
 
     protected override string SecondSpinEvent => "again_spin_click";
 
-    protected override bool CanSpinFirst => TimeIntercept.isDailyFreeLottery;
+    protected override bool CanSpinFirst => Clocks.isDailyFreeLottery;
 
     protected override void Opened()
     {
@@ -61,14 +58,14 @@ public sealed class DailyLottery : LotteryWheel
         timer = 0;
         parts.Spin.SetActive(true);
         ShowBar(true);
-        TimeIntercept.CheckDailyFreeLottery();
+        Clocks.CheckDailyFreeLottery();
         RefreshSpinButton();
         btnBack.Interactable = true;
     }
 
     protected override void FirstSpinTaken()
     {
-        TimeIntercept.SaveFreeTimeFunc();
+        Clocks.SaveFreeTimeFunc();
         FirstSpinEver();
     }
 
@@ -106,12 +103,12 @@ public sealed class DailyLottery : LotteryWheel
             return;
         hub.DailyFreeLotteryCD -= App.Clock.DeltaTime;
         // The countdown has run out while the wheel is open: the spin is free now, without reopening.
-        if (!TimeIntercept.isDailyFreeLottery && hub.DailyFreeLotteryCD <= 0)
+        if (!Clocks.isDailyFreeLottery && hub.DailyFreeLotteryCD <= 0)
         {
-            TimeIntercept.CheckDailyFreeLottery();
+            Clocks.CheckDailyFreeLottery();
             RefreshSpinButton();
         }
-        if (!TimeIntercept.isDailyFreeLottery)
+        if (!Clocks.isDailyFreeLottery)
             btnSpinText.Text = TimeString.GetHourAndMinAndSec((int)Math.Max(0, hub.DailyFreeLotteryCD));
         timer += App.Clock.DeltaTime;
         if (timer >= RefreshEvery)
@@ -124,7 +121,7 @@ public sealed class DailyLottery : LotteryWheel
     /// <summary>The free label or the countdown on the spin button, which works only while the spin is free.</summary>
     public void RefreshSpinButton()
     {
-        var free = TimeIntercept.isDailyFreeLottery;
+        var free = Clocks.isDailyFreeLottery;
         btnSpinText.Node.Parent!.SetActive(!free);
         btnSpinTextNormal.SetActive(free);
         parts.Spin.Get<UiButton>().Interactable = free;

@@ -53,14 +53,7 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
     public override string PanelName => UITool.JuiceLotteryMenuPanel;
 
     protected override IEnumerable<WheelRow> Rows =>
-        Global.Singleton.configManager.juiceLotteryConfigs.Values.Select(r => new WheelRow(
-            r.id,
-            r.type,
-            r.quantity,
-            r.four_weight,
-            r.three_weight,
-            r.troop
-        ));
+        Global.Singleton.configManager.juiceLotteryConfigs.Values.Select(WheelRow.Of);
 
     protected override int WeaponKind => 4;
 

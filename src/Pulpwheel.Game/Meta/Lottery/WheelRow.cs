@@ -1,3 +1,5 @@
+using Pulpwheel.Game.Foundation.Data;
+
 namespace Pulpwheel.Game.Meta.Lottery;
 
 /// <summary>One prize row of a wheel's table; both wheels' tables have these columns.</summary>
@@ -6,4 +8,7 @@ public sealed record WheelRow(int Id, int Type, int Quantity, int FourWeight, in
     public const int Coins = 1;
     public const int Diamonds = 2;
     public const int Weapon = 3;
+
+    public static WheelRow Of(LotteryRowConfig row) =>
+        new(row.id, row.type, row.quantity, row.four_weight, row.three_weight, row.troop);
 }

@@ -7,6 +7,7 @@ using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.BonusPayout;
 using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
@@ -36,32 +37,33 @@ public static class MenuPanels
         var bar = LevelBar.Build(out var levelText);
         main.Get<UIMainMenuButtonEvent>().levelText = levelText;
         var sprites = scene.App.Graphics.Sprites;
-        // While a level plays the background is the world's own, behind the rings.
-        Sprite?[] backgrounds = [sprites.TryGet(MenuBackground), null, sprites.TryGet(EventBackground)];
-        var canvas = scene.Add(
-            PanelHub.Build(
-                [
-                    main,
-                    GameMenuLayout.Build().Hidden(),
-                    ContinueLayout.BuildPlain().Hidden(),
-                    ContinueLayout.BuildTrial().Hidden(),
-                    SettingsLayout.Build().Hidden(),
-                    PrivacyPolicyPanel.Build().Hidden(),
-                    ActivityGuideLayout.Build().Hidden(),
-                    .. SignInPanels.Build(),
-                    PigBankLayout.Build(),
-                    WeaponShopPanel.Build(),
-                    .. LotteryPanels.Build(),
-                    .. TaskScreens.Build(),
-                    .. AchievementScreens.Build(),
-                    TaskPopPanel.Build(),
-                ],
-                backgrounds,
-                static () => Global.Singleton.settings.Notch,
-                bar
-            )
+        // The menu's backdrop stays behind the panels opened from the menu; while a level plays the background is
+        // the world's own, behind the rings, so the last one is empty.
+        var menu = sprites.TryGet(MenuBackground);
+        Sprite?[] backgrounds = [menu, menu, sprites.TryGet(EventBackground), null];
+        var canvas = PanelHub.AddTo(
+            scene,
+            [
+                main,
+                GameMenuLayout.Build().Hidden(),
+                ContinueLayout.BuildPlain().Hidden(),
+                ContinueLayout.BuildTrial().Hidden(),
+                SettingsLayout.Build().Hidden(),
+                PrivacyPolicyPanel.Build().Hidden(),
+                ActivityGuideLayout.Build().Hidden(),
+                .. SignInPanels.Build(),
+                PigBankLayout.Build(),
+                WeaponShopPanel.Build(),
+                .. LotteryPanels.Build(),
+                .. TaskScreens.Build(),
+                .. AchievementScreens.Build(),
+                TaskPopPanel.Build(),
+                GoldAccountMenuLayout.Build(),
+            ],
+            backgrounds,
+            static () => Global.Singleton.settings.Notch,
+            bar
         );
-        AchievementScreens.Init(canvas);
         TaskScreens.Init(canvas);
         return canvas;
     }

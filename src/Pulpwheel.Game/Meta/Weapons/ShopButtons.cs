@@ -21,6 +21,7 @@ public static class ShopButtons
     private const float PriceIcon = 60f;
     private const float PipSize = 22f;
     private const float PipGap = 34f;
+    private const string HandSprite = "ui_hand_pointer";
 
     public static Node[] Build(UIWeaponMenuButtonEvent buttons, out Node container)
     {
@@ -46,7 +47,7 @@ public static class ShopButtons
                 diamonds ? "DiamondBuyButton" : "GoldBuyButton",
                 onBuy,
                 UIWeaponMenu.PriceOf(page),
-                diamonds
+                page
             );
             var video = VideoButton(
                 diamonds ? UIWeaponMenuButtonEvent.DiamondsPerVideo : coinsPerVideo,
@@ -58,8 +59,22 @@ public static class ShopButtons
         return groups;
     }
 
-    private static Node BuyButton(string name, Action onBuy, int price, bool diamonds)
+    // The tag and the hand of the free first lottery, hidden unless the offer stands.
+    private static void FreeFirstHint(Node button)
     {
+        var tag = GameButton
+            .Text("shop_free_first", 46, GameButton.EdgeOf(ButtonRole.Special), "FreeGetWeaponHint")
+            .Rect(Anchor.Top, BuyWidth - 60, 60)
+            .At(0, 50)
+            .Hidden();
+        var hand = Ui.Image(Art.Sprite(HandSprite), "tutorial").Rect(Anchor.Center, 110, 110).Hidden();
+        button.With(tag, hand);
+        button.AddComponent(new FreeGetWeaponEvent { tutorial = hand, freeGetWeaponHint = tag });
+    }
+
+    private static Node BuyButton(string name, Action onBuy, int price, WEAPON_CATALOG page)
+    {
+        var diamonds = page == WEAPON_CATALOG.LEGEND;
         var button = GameButton.Button(ButtonRole.Main, "shop_random_weapon", onBuy, null, BuyWidth, Height, name);
         var label = button.Child(GameButton.LabelName).Stretch(30, 78, 30, 14);
         label.Get<UiText>().FontSize = 44;
@@ -71,6 +86,8 @@ public static class ShopButtons
                 .Stretch(30, 20, 30, 14)
                 .Hidden()
         );
+        if (page == WEAPON_CATALOG.NORMAL)
+            FreeFirstHint(button);
         if (diamonds)
             button.With(
                 GameButton

@@ -15,9 +15,12 @@ public sealed partial class UIWeaponMenu
     /// <summary>Where the large preview rests before it starts to bob.</summary>
     public static readonly Vector2 PreviewRest = new(0, 45);
 
+    // The free-lottery clocks live beside the panel hub.
+    private static TimeIntercept Clocks => UIPanelSwitch.instan!.TI;
+
     protected override void OnEnabled()
     {
-        TimeIntercept.CheckWeaponFreeLottery();
+        Clocks.CheckWeaponFreeLottery();
         OpenWeaponMenu();
         showWeaponImage.Node.Parent!.UiRect().AnchoredPosition = PreviewRest;
         CommonAnimations.UpAndDownAnimation(showWeaponImage.Node.Parent!);
@@ -90,7 +93,7 @@ public sealed partial class UIWeaponMenu
         var save = Global.Singleton.saveManager;
         return page switch
         {
-            WEAPON_CATALOG.LEGEND => save.GetDiamond() >= PriceOf(page) || TimeIntercept.isWeaponFreeLottery,
+            WEAPON_CATALOG.LEGEND => save.GetDiamond() >= PriceOf(page) || Clocks.isWeaponFreeLottery,
             _ => save.GetCoin() >= PriceOf(page),
         };
     }

@@ -3,6 +3,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 
@@ -17,6 +18,9 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
 {
     /// <summary>The hub's background that the menus share.</summary>
     public const int MenuBackground = 0;
+
+    // The free-lottery clocks live beside the panel hub.
+    private static TimeIntercept Clocks => UIPanelSwitch.instan!.TI;
 
     public UIWeaponMenu menu = null!;
     public WeaponLotteryPanel weaponLotteryObj = null!;
@@ -81,28 +85,42 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     public void ShowFreeBadge()
     {
         var button = menu.sb.BtnList[2].Child("DiamondBuyButton");
-        var free = TimeIntercept.isWeaponFreeLottery && menu.HasPrize(2);
+        var free = Clocks.isWeaponFreeLottery && menu.HasPrize(2);
         button.Child("FreeBtnImage").SetActive(free);
         button.Child("UsuallyImage").SetActive(!free && menu.HasPrize(2));
     }
+
+    /// <summary>
+    /// The first classic lottery is a gift once the first level is won, while the save still offers it; the save
+    /// never does in this game, so the classic lottery is always paid for.
+    /// </summary>
+    public static bool IsFreeFirstLottery(SaveManager save) => save.IsFreeWeaponLottery() && save.IsFinishFirstLevel();
+
+    /// <summary>A legendary lottery at no charge that leaves the weekly free one in place.</summary>
+    public void FreeLottery() => Lottery((int)WEAPON_CATALOG.LEGEND - 1, 0, isCoin: false, weeklyFree: false);
 
     private void Buy(WEAPON_CATALOG page, string analyticsEvent)
     {
         var g = Global.Singleton;
         var save = g.saveManager;
         var pageIndex = (int)page - 1;
-        var free = page == WEAPON_CATALOG.LEGEND && TimeIntercept.isWeaponFreeLottery;
-        var price = free ? 0 : UIWeaponMenu.PriceOf(page);
+        var firstFree = page == WEAPON_CATALOG.NORMAL && IsFreeFirstLottery(save);
+        var weeklyFree = page == WEAPON_CATALOG.LEGEND && Clocks.isWeaponFreeLottery;
+        var price = firstFree || weeklyFree ? 0 : UIWeaponMenu.PriceOf(page);
         var balance = page == WEAPON_CATALOG.LEGEND ? save.GetDiamond() : save.GetCoin();
         if (balance < price)
             NotSufficientFundsHintEvent(page == WEAPON_CATALOG.LEGEND ? "hint_no_diamonds" : "hint_no_coins");
         else
-            Lottery(pageIndex, -price, page != WEAPON_CATALOG.LEGEND, free);
+        {
+            Lottery(pageIndex, -price, page != WEAPON_CATALOG.LEGEND, weeklyFree);
+            if (firstFree)
+                save.SetFreeWeaponLottery();
+        }
         g.audioManager.PlaySFX(AUDIO_SFX.CLICK);
         g.analyticsService.OnEvent(analyticsEvent);
     }
 
-    private void Lottery(int pageIndex, int price, bool isCoin, bool free)
+    private void Lottery(int pageIndex, int price, bool isCoin, bool weeklyFree)
     {
         var page = menu.content.Children[pageIndex];
         var stillToWin = ShopDraw.StillToWin(page);
@@ -120,8 +138,8 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
             save.ChangeCoin(price, "unknown");
         else
             save.ChangeDiamond(price);
-        if (free)
-            TimeIntercept.SaveFreeWeaponTime();
+        if (weeklyFree)
+            Clocks.SaveFreeWeaponTime();
         weaponLotteryObj.Begin(weaponId, pageIndex);
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CHOUJIANG_TURN_LOOP);
     }

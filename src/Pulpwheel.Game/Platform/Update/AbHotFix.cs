@@ -60,6 +60,8 @@ public sealed partial class AbHotFix : Component
 
     public void CheckHotFix()
     {
+        if (!HasDataFolder())
+            return;
         InitVars();
         if (!CheckFirstRun())
             GetFileList();
@@ -85,7 +87,7 @@ public sealed partial class AbHotFix : Component
     /// <summary>Starts the comparison with the server, once per component.</summary>
     public void GetFileList()
     {
-        if (abChecked)
+        if (abChecked || !HasDataFolder())
             return;
         abChecked = true;
         // The event may come before anyone filled the paths.
@@ -150,6 +152,15 @@ public sealed partial class AbHotFix : Component
             return null;
         }
         return address;
+    }
+
+    // Without a data folder there is nowhere to keep level files, and a relative path would land anywhere.
+    private bool HasDataFolder()
+    {
+        if (PersistentDataPath.Length > 0)
+            return true;
+        App.Log.Warning("No level update: the game keeps no data folder.");
+        return false;
     }
 
     private void Run(IEnumerator work) => StartRoutine(Counted(work));

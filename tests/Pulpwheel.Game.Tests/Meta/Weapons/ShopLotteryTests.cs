@@ -1,6 +1,7 @@
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Resources;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Weapons;
 using Pulpwheel.Playtest;
@@ -127,11 +128,41 @@ public sealed class ShopLotteryTests
         Assert.Equal(2, game.Save.weapons.Count);
 
         game.Advance(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
-        TimeIntercept.CheckWeaponFreeLottery();
-        Assert.False(TimeIntercept.isWeaponFreeLottery);
+        UIPanelSwitch.instan!.TI.CheckWeaponFreeLottery();
+        Assert.False(UIPanelSwitch.instan!.TI.isWeaponFreeLottery);
         game.Advance(TimeSpan.FromMinutes(2));
-        TimeIntercept.CheckWeaponFreeLottery();
-        Assert.True(TimeIntercept.isWeaponFreeLottery);
+        UIPanelSwitch.instan!.TI.CheckWeaponFreeLottery();
+        Assert.True(UIPanelSwitch.instan!.TI.isWeaponFreeLottery);
+    }
+
+    [Fact]
+    public void After_the_first_won_level_the_classic_lottery_is_still_paid_and_its_free_hint_stays_hidden()
+    {
+        using var game = Playthrough.Start(save: s => s.finishFirstLevel = 1);
+        Gallery.OpenShop(game, coins: 400);
+        Assert.Null(game.TryFind("FreeGetWeaponHint"));
+
+        game.Tap("GoldBuyButton").Wait(0.5);
+
+        Assert.Equal(400 - ClassicPrice, game.Save.coin.GetValue());
+        Assert.Equal(0, game.Save.freeWeaponLottery);
+        Assert.Null(game.TryFind("tutorial"));
+    }
+
+    [Fact]
+    public void The_free_legendary_lottery_charges_nothing_and_leaves_the_weekly_one_waiting()
+    {
+        using var game = Playthrough.Start();
+        Gallery.OpenShop(game, coins: 0, diamonds: 0, weeklyFree: true);
+        var before = game.Save.weapons.ToList();
+
+        UIPanelSwitch.instan!.wbe!.FreeLottery();
+        game.Wait(0.5);
+
+        var won = Assert.Single(game.Save.weapons.Except(before));
+        Assert.Equal(3, Global.Singleton.configManager.weaponConfigs[won].type);
+        Assert.Equal(0, game.Save.diamond.GetValue());
+        Assert.True(UIPanelSwitch.instan.TI.isWeaponFreeLottery);
     }
 
     [Fact]

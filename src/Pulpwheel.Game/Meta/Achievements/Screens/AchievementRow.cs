@@ -18,7 +18,8 @@ public sealed class AchievementRow
 {
     public const float Width = 960f;
     public const float Height = 260f;
-    public const string ButtonName = "AwardButton";
+    public const string ButtonName = ClaimWidget.ButtonName;
+    private const string ClaimKey = "btn_claim";
 
     private AchievementRow(Node node) => Node = node;
 
@@ -26,11 +27,10 @@ public sealed class AchievementRow
 
     public TitleBadge Title { get; private set; } = null!;
 
-    public Node? Button { get; private set; }
+    public Node? Button => _claim.Button;
 
     private UiText _explain = null!;
-    private UiImage _fill = null!;
-    private UiText _progress = null!;
+    private ClaimWidget _claim = null!;
     private UiText _bonus = null!;
 
     /// <summary>A row; with no <paramref name="onClaim"/> it has no button, and shows the diamonds in its place.</summary>
@@ -48,35 +48,18 @@ public sealed class AchievementRow
             .Keep(out UiText explainText);
         explainText.Alignment = Align.Left;
         explainText.BestFit = true;
-        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 560, 44, "CompletedSlider")
-            .Rect(Anchor.BottomLeft)
-            .Pivot(0, 0)
-            .At(24, 22)
-            .With(
-                Ui.Filled(Art.Sprite(TaskArt.BarFillGreen), FillMethod.Horizontal, 0, "Fill")
-                    .Stretch()
-                    .Keep(out UiImage fill),
-                Ui.Text("", 34, Color.White, Palette.Ink, 6, "ScheduleText").Stretch().Keep(out UiText progress)
-            );
+        var claim = ClaimWidget.Build(560, onClaim, ClaimKey, 200, 110);
+        claim.Bar.Rect(Anchor.BottomLeft).Pivot(0, 0).At(24, 22);
         var gem = Ui.Image(Art.Sprite(Art.Gem), 64, 64, "Gem").At(-45, 0);
         var bonus = Ui.Text("", 44, Color.White, Palette.Ink, 8, "BonusText")
             .Rect(Anchor.Center, 100, 64)
             .At(40, 0)
             .Keep(out UiText bonusText);
         var reward = new Node("GetImage").Rect(Anchor.Left, 170, 80).At(600, onClaim is null ? 0 : 55).With(gem, bonus);
-        row.Node.With(title, explain, bar, reward);
-        if (onClaim is not null)
-        {
-            row.Button = GameButton
-                .Button(ButtonRole.Main, "btn_claim", onClaim, width: 200, height: 110, name: ButtonName)
-                .Rect(Anchor.Right)
-                .At(-24, -45);
-            row.Node.With(row.Button);
-        }
+        row.Node.With(title, explain, claim.Bar, reward, claim.Button?.Rect(Anchor.Right).At(-24, -45));
         row.Title = badge;
         row._explain = explainText;
-        row._fill = fill;
-        row._progress = progress;
+        row._claim = claim;
         row._bonus = bonusText;
         return row;
     }
@@ -87,14 +70,9 @@ public sealed class AchievementRow
         Node.Name = tier.id.ToString(CultureInfo.InvariantCulture);
         Title.Show(tier);
         _explain.Text = Global.Singleton.langManager.GetTranslation(tier.desc);
-        _fill.FillAmount = tier.target <= 0 ? 1 : Math.Clamp(count / (float)tier.target, 0, 1);
-        _progress.Text = $"{count}/{tier.target}";
+        _claim.ShowProgress(count, tier.target);
         _bonus.Text = tier.diamond.ToString(CultureInfo.InvariantCulture);
-        if (Button is null)
-            return;
         var reached = count >= tier.target;
-        TaskArt.Restyle(Button, reached ? ButtonRole.Main : ButtonRole.Disabled);
-        Button.Get<UiButton>().Interactable = reached;
-        Button.Child(GameButton.LabelName).Get<LangLabelHelper>().key = "btn_claim";
+        _claim.ShowButton(reached ? ButtonRole.Main : ButtonRole.Disabled, ClaimKey, usable: reached);
     }
 }

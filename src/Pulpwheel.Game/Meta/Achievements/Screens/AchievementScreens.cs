@@ -7,11 +7,4 @@ namespace Pulpwheel.Game.Meta.Achievements.Screens;
 public static class AchievementScreens
 {
     public static IEnumerable<Node> Build() => [UIAchimentMenuButtonEvent.Build(), UINewAchimentMenu.Build()];
-
-    /// <summary>Start-up of the achievement panel under <paramref name="canvas"/>, before it is first shown.</summary>
-    public static void Init(Node canvas) =>
-        canvas
-            .Child(PanelHub.HubName + "/" + PanelHub.PanelRootName + "/" + UITool.AchimentMenuPanel)
-            .Get<UIAchimentMenuButtonEvent>()
-            .Init();
 }

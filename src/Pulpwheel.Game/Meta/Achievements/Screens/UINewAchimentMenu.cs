@@ -63,8 +63,7 @@ public sealed class UINewAchimentMenu : Component
         return panel.Hidden();
     }
 
-    private static UIAchimentMenuButtonEvent Achievements =>
-        UIPanelSwitch.instan!.menuPanel[UITool.AchimentMenuPanel].Get<UIAchimentMenuButtonEvent>();
+    private static UIAchimentMenuButtonEvent Achievements => UIPanelSwitch.instan!.amb!;
 
     protected override void OnEnabled()
     {

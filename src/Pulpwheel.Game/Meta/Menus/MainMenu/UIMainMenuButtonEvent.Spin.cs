@@ -22,7 +22,8 @@ public sealed partial class UIMainMenuButtonEvent
 
     public void UpdateDialyLottery()
     {
-        isDailyFreeLottery = DailySpinClock.CheckDailyFreeLottery(Hub);
+        Hub.TI.CheckDailyFreeLottery();
+        isDailyFreeLottery = Hub.TI.isDailyFreeLottery;
         TimeRemaining();
         if (freeLotteryCDText is not null && !isDailyFreeLottery)
             ShowDialyTime(freeLotteryCDText);

@@ -20,8 +20,8 @@ public sealed class TaskPopPanel : Component
     public const float Width = 860f;
     public const float Height = 150f;
 
-    /// <summary>How far the strip drops, in world units: clear of the counter bar at the top.</summary>
-    public const float Drop = 2.6f;
+    /// <summary>How far the strip drops, in world units: below the counter bar and the level bar at the top.</summary>
+    public const float Drop = 3.4f;
     public const float SlideTime = 0.2f;
     public const float FillTime = 0.2f;
     public const float StayTime = 1.5f;

@@ -17,7 +17,7 @@ public sealed class TaskRow
 {
     public const float Width = 960f;
     public const float Height = 220f;
-    public const string ButtonName = "AwardButton";
+    public const string ButtonName = ClaimWidget.ButtonName;
 
     private static readonly Color ClaimedTint = Color.White.WithAlpha(0.6f);
 
@@ -30,13 +30,10 @@ public sealed class TaskRow
     public TaskStatus Status { get; private set; }
 
     private UiText _desc = null!;
-    private UiText _progress = null!;
-    private UiImage _fill = null!;
+    private ClaimWidget _claim = null!;
     private UiText _badge = null!;
     private UiText _coins = null!;
     private UiText _diamonds = null!;
-    private Node _button = null!;
-    private UiText _buttonText = null!;
     private Node _done = null!;
 
     public static TaskRow Build(Action onClaim)
@@ -58,34 +55,20 @@ public sealed class TaskRow
             .Keep(out UiText descText);
         descText.Alignment = Align.Left;
         descText.BestFit = true;
-        var bar = Ui.Image(Art.Sprite(TaskArt.BarTrack), 330, 44, "CompletedSlider")
-            .Rect(Anchor.BottomLeft)
-            .Pivot(0, 0)
-            .At(165, 30)
-            .With(
-                Ui.Filled(Art.Sprite(TaskArt.BarFillGreen), FillMethod.Horizontal, 0, "Fill")
-                    .Stretch()
-                    .Keep(out UiImage fill),
-                Ui.Text("", 34, Color.White, Palette.Ink, 6, "ScheduleText").Stretch().Keep(out UiText progress)
-            );
+        var claim = ClaimWidget.Build(330, onClaim, "task_3", 220, 120);
+        claim.Bar.Rect(Anchor.BottomLeft).Pivot(0, 0).At(165, 30);
+        claim.Button!.Rect(Anchor.Right).At(-30, 0);
         var rewards = new Node("Rewards")
             .Rect(Anchor.Left, 160, 150)
             .At(510, 0)
             .With(Reward(Art.Coin, "Coin", 34, out var coins), Reward(Art.Gem, "Diamond", -34, out var diamonds));
-        var button = GameButton
-            .Button(ButtonRole.Main, "task_3", onClaim, width: 220, height: 120, name: ButtonName)
-            .Rect(Anchor.Right)
-            .At(-30, 0);
         var done = Ui.Image(Art.Sprite(TaskArt.Check), 70, 70, "Mask").Rect(Anchor.TopRight).At(-40, -34).Hidden();
-        row.Node.With(badge, desc, bar, rewards, button, done);
+        row.Node.With(badge, desc, claim.Bar, rewards, claim.Button, done);
         row._desc = descText;
-        row._progress = progress;
-        row._fill = fill;
+        row._claim = claim;
         row._badge = badgeText;
         row._coins = coins;
         row._diamonds = diamonds;
-        row._button = button;
-        row._buttonText = button.Child(GameButton.LabelName).Get<UiText>();
         row._done = done;
         return row;
     }
@@ -96,9 +79,7 @@ public sealed class TaskRow
         TaskId = task.id;
         Status = status;
         Node.Name = task.id.ToString(CultureInfo.InvariantCulture);
-        var shown = status == TaskStatus.Has ? task.target : Math.Min(progress, task.target);
-        _fill.FillAmount = task.target <= 0 ? 1 : shown / (float)task.target;
-        _progress.Text = $"{shown}/{task.target}";
+        _claim.ShowProgress(status == TaskStatus.Has ? task.target : Math.Min(progress, task.target), task.target);
         _desc.Text = Tr(task.desc);
         _badge.Text = "X" + task.score.ToString(CultureInfo.InvariantCulture);
         _coins.Text = task.coin.ToString(CultureInfo.InvariantCulture);
@@ -109,10 +90,7 @@ public sealed class TaskRow
             TaskStatus.No => (ButtonRole.Navigation, "task_2"),
             _ => (ButtonRole.Disabled, "task_4"),
         };
-        TaskArt.Restyle(_button, role);
-        _buttonText.Text = Tr(key);
-        _buttonText.Node.Get<LangLabelHelper>().key = key; // the label translates itself again when shown
-        _button.Get<UiButton>().Interactable = status != TaskStatus.Has;
+        _claim.ShowButton(role, key, usable: status != TaskStatus.Has);
         _done.SetActive(status == TaskStatus.Has);
         Node.Get<UiImage>().Color = status == TaskStatus.Has ? ClaimedTint : Color.White;
     }

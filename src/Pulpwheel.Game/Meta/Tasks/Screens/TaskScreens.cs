@@ -18,11 +18,13 @@ public static class TaskScreens
             UITaskAchimentMenu.Build(),
         ];
 
-    /// <summary>Start-up of both task screens under <paramref name="canvas"/>: the permanent one, then the daily one.</summary>
-    public static void Init(Node canvas)
-    {
-        var panels = canvas.Child(PanelHub.HubName + "/" + PanelHub.PanelRootName);
-        panels.Child(UITool.PermanentTaskMenuPanel).Get<UIPermanentTaskMenu>().Init();
-        panels.Child(UITool.DailyTaskMenuPanel).Get<UIDailyTaskMenu>().Init();
-    }
+    /// <summary>
+    /// Start-up of the daily task screen under <paramref name="canvas"/>; the hub has already set up the permanent
+    /// one, which comes first.
+    /// </summary>
+    public static void Init(Node canvas) =>
+        canvas
+            .Child(PanelHub.HubName + "/" + PanelHub.PanelRootName + "/" + UITool.DailyTaskMenuPanel)
+            .Get<UIDailyTaskMenu>()
+            .Init();
 }
