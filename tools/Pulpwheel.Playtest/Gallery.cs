@@ -68,6 +68,8 @@ public static class Gallery
         .. WeaponShopShots,
         .. WheelShots,
         .. SignInShots.All,
+        .. ChallengeShots.All,
+        .. FootballShots.All,
         // A level: playing, a cut, the pause panel, and the continue offers after a miss.
         new("level-start", static g => StartLevel(g)),
         new("level-cut", static g => StartLevel(g).TapAt(Throw).Wait(0.35)),
@@ -84,6 +86,7 @@ public static class Gallery
         ),
         .. SkillShots.All,
         .. MetaShots,
+        .. EndShots.All,
         .. BonusShots.All,
         .. DevToolsShots.All,
     ];

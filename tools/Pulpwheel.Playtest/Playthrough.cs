@@ -11,6 +11,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Platform.Analytics;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Playtest;
 
@@ -32,7 +33,7 @@ public sealed class Playthrough : IDisposable
     );
 
     private readonly SkiaGlyphSource _glyphs;
-    private readonly Options _options;
+    private Options _options;
 
     private Playthrough(Options options, MemoryPreferences prefs, FakeTimeProvider clock)
     {
@@ -55,6 +56,9 @@ public sealed class Playthrough : IDisposable
         public Vector2 Screen { get; init; } = new(1080, 1920);
 
         public GameSettings Settings { get; init; } = new();
+
+        /// <summary>The host's screen capture; none by default, as on a host without screenshots.</summary>
+        public Pulpwheel.Engine.Graphics.IScreenCapture? ScreenCapture { get; init; }
     }
 
     public static IContentSource Content { get; } =
@@ -92,6 +96,28 @@ public sealed class Playthrough : IDisposable
         App = Boot();
         return this;
     }
+
+    /// <summary>Closes the game and starts it again on the same preferences with other settings.</summary>
+    public Playthrough RestartWith(Func<GameSettings, GameSettings> change)
+    {
+        _options = _options with { Settings = change(_options.Settings) };
+        return Restart();
+    }
+
+    /// <summary>
+    /// A desktop runs the football event until the end of the month, so every game would open on its guide. A
+    /// playthrough plays without the event unless its settings give the event an end of their own.
+    /// </summary>
+    private static GameSettings WithoutEventUnlessSet(GameSettings settings) =>
+        settings.RemoteConfig.ContainsKey(PlatformComponentBase.WorldcupEndTimeKey)
+            ? settings
+            : settings with
+            {
+                RemoteConfig = new Dictionary<string, string>(settings.RemoteConfig, StringComparer.Ordinal)
+                {
+                    [PlatformComponentBase.WorldcupEndTimeKey] = "0",
+                },
+            };
 
     /// <summary>Quits in good order, as closing the window does.</summary>
     public Playthrough CloseWindow()
@@ -247,10 +273,12 @@ public sealed class Playthrough : IDisposable
                 Content = Content,
                 Preferences = Prefs,
                 ScreenSize = _options.Screen,
+                ScreenCapture = _options.ScreenCapture,
             }
         );
         app.Graphics.Glyphs = _glyphs;
-        GameScenes.Start(app, _options.Settings, new DesktopPlatform(app, _options.Settings, Analytics));
+        var settings = WithoutEventUnlessSet(_options.Settings);
+        GameScenes.Start(app, settings, new DesktopPlatform(app, settings, Analytics));
         App = app;
         for (var i = 0; i < 120 && app.Scenes.Active.Name != GameScenes.GameName; i++)
             Step();

@@ -62,6 +62,8 @@ public static class GameScenes
         scene.Add(Picture("Background", scene.App.Graphics.Sprites.TryGet("scene_bg_menus"), sortingOrder: -100));
         GameField.Build(scene);
         MenuPanels.AddTo(scene);
+        Modes.ModeSwitch.ModeSwitchScene.AddTo(scene);
+        Modes.Football.FootballScene.AddTo(scene);
         DeveloperTools.AddTo(scene);
         return null;
     }

@@ -56,7 +56,10 @@ public sealed record GameSettings
     /// <summary>Where level-file updates are looked for; none by default.</summary>
     public string? UpdateServer { get; init; }
 
-    /// <summary>The data folder, whose "levels/" holds the stored level files; none where nothing is kept on disk.</summary>
+    /// <summary>
+    /// The data folder, from the host, not the file: its "levels/" holds the stored level files, and the game keeps
+    /// files of its own there (a screenshot). None where nothing is kept on disk.
+    /// </summary>
     public string? DataPath { get; init; }
 
     /// <summary>The developer tools' touch sequence: eight quadrant codes 1 to 4; null for the tools' own.</summary>

@@ -41,6 +41,9 @@ public sealed class Global : TSingleton<Global>
     /// <summary>The level loop of the mode being played: the one switched on last.</summary>
     public GameManager? gameManager;
 
+    /// <summary>The switch between the normal game and its modes, once the game scene is made.</summary>
+    public Modes.ModeSwitch.GameModeSwitch? modeSwitch;
+
     /// <summary>The running app: clock, zone, content, preferences and log.</summary>
     public GameApp app = null!;
     public GameSettings settings = new();

@@ -1,5 +1,6 @@
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Meta.Achievements.Screens;
+using Pulpwheel.Game.Meta.Menus.LevelWon;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.SignIn;
 using Pulpwheel.Game.Meta.Tasks.Screens;
@@ -17,6 +18,7 @@ public sealed partial class UIPanelSwitch
     public UIMainMenuButtonEvent? Mbe;
     public UISIngInMenu? sim;
     public UISignMenu? sm;
+    public UISucceedMenu? usm;
 
     /// <summary>The free-lottery clocks, on the hub's own node.</summary>
     public TimeIntercept TI = null!;
@@ -31,6 +33,7 @@ public sealed partial class UIPanelSwitch
         sim = Controller<UISIngInMenu>(UITool.SingInMenuPanel);
         sm = Controller<UISignMenu>(UITool.SignMenuPanel);
         ptm = Controller<UIPermanentTaskMenu>(UITool.PermanentTaskMenuPanel);
+        usm = Controller<UISucceedMenu>(UITool.SucceedMenuPanel);
         // Both are ready before any panel can be switched to.
         amb?.Init();
         ptm?.Init();

@@ -142,6 +142,7 @@ public sealed partial class Juicer
                     var global = Global.Singleton;
                     var counters = App.Scenes.FindObjectOfType<UIGoldPanel>();
                     var from = juice.IsDestroyed ? Node.Position : juice.Position;
+                    ShowAwardLabel(ingame, from);
                     if (ingame)
                     {
                         global.saveManager.ChangeCoin(RingCoins, "unknown");

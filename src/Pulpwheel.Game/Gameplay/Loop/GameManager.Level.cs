@@ -10,6 +10,7 @@ public partial class GameManager
 
     public virtual void OnStartGame(object? _)
     {
+        OpeningTryWeapon();
         if (fail)
         {
             score = new FakeInt(0);

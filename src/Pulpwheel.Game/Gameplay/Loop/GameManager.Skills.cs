@@ -11,7 +11,7 @@ public partial class GameManager
     public SkillUI? skillUI;
 
     /// <summary>The skill and its bar; a scene that sets no bar of its own gets one on the counter.</summary>
-    private void CreateSkill()
+    protected void CreateSkill()
     {
         SkillTemplates.Register(App);
         skill = new Skill();

@@ -71,7 +71,7 @@ public static class GameMenuLayout
         tryIcon.Get<UiImage>().PreserveAspect = true;
         var tryRow = new Node(TryRowName)
             .Rect(Anchor.Top, 600, TryIconSize)
-            .At(0, -UIGameMenu.PauseTitleBand - 90)
+            .At(0, -UIGameMenu.PauseTitleBand - 55)
             .With(GameButton.Text("pause_trying", 44, Palette.Ink).Size(360, 60).At(-90, 0), tryIcon);
         var resume = GameButton.Button(ButtonRole.Main, "btn_resume", menu.ResumeBtnEvent, name: ResumeButtonName);
         var quit = GameButton.Button(ButtonRole.Navigation, "btn_quit", menu.QuitBtnEvent, name: QuitButtonName);

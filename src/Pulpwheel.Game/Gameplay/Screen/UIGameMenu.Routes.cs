@@ -1,4 +1,5 @@
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Meta.Menus.LevelWon;
 
 namespace Pulpwheel.Game.Gameplay.Screen;
 
@@ -8,8 +9,9 @@ public sealed partial class UIGameMenu
     /// <summary>The level weapon's type that is replaced by another of its kind once owned.</summary>
     public const int RepeatableWeaponType = 5;
 
-    /// <summary>The weapon given for the level just won, when the level-weapon screen exists to show it.</summary>
-    public int levelWeaponId = -1;
+    /// <summary>The level-weapon panel, which shows the weapon given for the level just won.</summary>
+    public UILevelWeaponMenu? UILWM =>
+        Hub?.menuPanel.GetValueOrDefault(UITool.LevelWeaponMenuPanel)?.GetComponent<UILevelWeaponMenu>();
 
     public void SwitchDefeatedMenu(object? _)
     {
@@ -31,12 +33,8 @@ public sealed partial class UIGameMenu
             return;
         if (hub.tryWeaponId > 0)
             WeaponTrial.End(hub);
-        // The level weapon is handed over only where its screen can show it.
-        var weapon = hub.menuPanel.ContainsKey(UITool.LevelWeaponMenuPanel) ? GetLevelWeaponId() : -1;
+        var weapon = GetLevelWeaponId();
         var target = weapon > 0 ? UITool.LevelWeaponMenuPanel : UITool.SucceedMenuPanel;
-        // Until the level-won screens exist, the next level starts from the main menu.
-        if (!hub.menuPanel.ContainsKey(target))
-            target = UITool.MainMenuPanel;
         hub.PanelSwitch(UITool.GameMenuPanel, target, UIAnEnum.nll);
     }
 
@@ -78,7 +76,7 @@ public sealed partial class UIGameMenu
                 return -1;
             id = locked[App.Random.Range(0, locked.Count)];
         }
-        levelWeaponId = id;
+        UILWM?.weaponId = id;
         save.SetWeaponUnlock(id, "LevelWeapon");
         return id;
     }

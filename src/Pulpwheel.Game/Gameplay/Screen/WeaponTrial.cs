@@ -50,6 +50,27 @@ public static class WeaponTrial
         save.SetWeaponEquiped(weaponId);
     }
 
+    /// <summary>Lends a weapon for the replay after the defeat screen's trial bonus.</summary>
+    public static void BeginDefeatTrial(UIPanelSwitch hub, int weaponId)
+    {
+        var save = Global.Singleton.saveManager;
+        if (!Active(hub))
+            hub.currentEquipWeapon = save.GetWeaponEquiped();
+        hub.isTryOutWeapon = true;
+        save.SetWeaponEquiped(weaponId);
+    }
+
+    /// <summary>Lends a weapon for the next level after the weapon-trial offer's video.</summary>
+    public static void BeginOpeningTrial(UIPanelSwitch hub, int weaponId)
+    {
+        var save = Global.Singleton.saveManager;
+        if (!Active(hub))
+            hub.currentEquipWeapon = save.GetWeaponEquiped();
+        hub.isOpeningTry = true;
+        hub.tryWeaponId = weaponId;
+        save.SetWeaponEquiped(weaponId);
+    }
+
     /// <summary>Ends every loan at once and gives back the weapon the player had chosen.</summary>
     public static void End(UIPanelSwitch hub)
     {

@@ -17,6 +17,7 @@ namespace Pulpwheel.Game.Meta.Lottery;
 public sealed class UIJuiceLotteryMenu : LotteryWheel
 {
     public const int Glasses = 4;
+    public const string NextBreak = "cp-02";
 
     /// <summary>The intro: the frames rise, each glass hops, then flies into its sector, a beat apart.</summary>
     public const float DialIn = 0.6f;
@@ -96,8 +97,14 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
             view.Divider.SetActive(false);
         }
         var juices = Global.Singleton.saveManager.playerData.juices;
+        var box = UIPanelSwitch.instan?.usm?.imageList;
         for (var i = 0; i < imageList.Length; i++)
-            Intro(i, i < juices.Count ? juices[i] : i + 1);
+        {
+            if (box is not null && i < box.Length)
+                StartFrom(i, box[i]);
+            else
+                Intro(i, Sprite(i < juices.Count ? juices[i] : i + 1));
+        }
         App.Tweens.Delay(DialIn, GrowDial).SetId(this).SetOwner(Node);
     }
 
@@ -108,8 +115,39 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
             frame.SetActive(false);
     }
 
-    protected override void Leave() =>
-        UIPanelSwitch.instan?.PanelSwitch(PanelName, UITool.GameMenuPanel, UIAnEnum.fade);
+    /// <summary>On to the achievements reached meanwhile, or into the next level.</summary>
+    protected override void Leave()
+    {
+        if (UIPanelSwitch.instan is not { } hub)
+            return;
+        if (hub.amb?.groups.IsTheGameGetNewAchiment() ?? false)
+        {
+            hub.PanelSwitch(PanelName, UITool.NewAchimentShowPanel, UIAnEnum.fade);
+            return;
+        }
+        App.Tweens.Delay(0f, () => Global.Singleton.adManager.ShowInterstitialAd(NextBreak));
+        hub.PanelSwitch(PanelName, UITool.GameMenuPanel, UIAnEnum.fade);
+    }
+
+    /// <summary>
+    /// A frame starts where the level-won screen's slot stood, with the slot's juice, so that the box's glasses
+    /// are the ones that rise.
+    /// </summary>
+    private void StartFrom(int i, Node slot)
+    {
+        var frames = imageList[i].Parent!;
+        _slots[i] = frames.InverseTransformPoint(slot.Position);
+        var juice = slot.Children[1];
+        Intro(i, juice.ActiveSelf ? juice.Get<UiImage>().Sprite : null);
+        if (juice.ActiveSelf)
+            return;
+        App.Log.Warning("tempImage is null");
+    }
+
+    private static Engine.Graphics.Sprite? Sprite(int juiceId) =>
+        Global.Singleton.configManager.juiceConfigs.ContainsKey(juiceId)
+            ? ResourceHelper.LoadJuiceSprite(juiceId)
+            : null;
 
     private void GrowDial()
     {
@@ -118,7 +156,7 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
         parts.Dial.ScaleTo(1f, DialGrow).SetEase(Ease.OutBack).SetId(this);
     }
 
-    private void Intro(int i, int juiceId)
+    private void Intro(int i, Engine.Graphics.Sprite? juice)
     {
         var frame = imageList[i];
         var glass = _glasses[i];
@@ -129,9 +167,7 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
         glass.UiRect().AnchoredPosition = Vector2.Zero;
         glass.LocalRotation = 0;
         glass.SetActive(true);
-        glass.Get<UiImage>().Sprite = Global.Singleton.configManager.juiceConfigs.ContainsKey(juiceId)
-            ? ResourceHelper.LoadJuiceSprite(juiceId)
-            : null;
+        glass.Get<UiImage>().Sprite = juice;
         var rise = FrameStep * i;
         frame
             .UiRect()

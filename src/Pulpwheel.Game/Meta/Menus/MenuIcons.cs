@@ -20,4 +20,8 @@ public static class Icons
     public const string Privacy = "ui_icon_privacy";
     public const string Star = "ui_icon_star";
     public const string Chest = "ui_icon_chest_gold_closed";
+    public const string Replay = "ui_icon_replay";
+    public const string Home = "ui_icon_home";
+    public const string Camera = "ui_icon_camera";
+    public const string Pointer = "ui_hand_pointer";
 }

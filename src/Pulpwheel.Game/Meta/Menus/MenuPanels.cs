@@ -9,6 +9,8 @@ using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.ActivityGuide;
 using Pulpwheel.Game.Meta.Menus.BonusPayout;
 using Pulpwheel.Game.Meta.Menus.Continue;
+using Pulpwheel.Game.Meta.Menus.Defeat;
+using Pulpwheel.Game.Meta.Menus.LevelWon;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Game.Meta.Menus.Settings;
@@ -48,11 +50,15 @@ public static class MenuPanels
                 GameMenuLayout.Build().Hidden(),
                 ContinueLayout.BuildPlain().Hidden(),
                 ContinueLayout.BuildTrial().Hidden(),
+                .. DefeatPanels.Build(),
+                .. LevelWonPanels.Build(),
                 SettingsLayout.Build().Hidden(),
                 PrivacyPolicyPanel.Build().Hidden(),
                 ActivityGuideLayout.Build().Hidden(),
                 .. SignInPanels.Build(),
                 PigBankLayout.Build(),
+                // Under the shop, which opens over the event's home and result.
+                .. Modes.Football.Screens.FootballScreens.Build(),
                 WeaponShopPanel.Build(),
                 .. LotteryPanels.Build(),
                 .. TaskScreens.Build(),

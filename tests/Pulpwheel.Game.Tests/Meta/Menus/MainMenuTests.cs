@@ -37,6 +37,7 @@ public sealed class MainMenuTests
     public void A_button_whose_screen_is_missing_leaves_the_menu_up()
     {
         using var game = MenuGame.Start(standIns: UITool.GameMenuPanel);
+        Hub.menuPanel.Remove(UITool.TryWeaponMenuPanel);
         game.Tap("TryButton").Wait(0.5);
 
         Assert.True(Shows(UITool.MainMenuPanel));

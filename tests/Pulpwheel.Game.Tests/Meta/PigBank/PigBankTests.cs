@@ -91,15 +91,11 @@ public sealed class PigBankTests
     public void The_widget_takes_the_place_of_the_defeat_screens_share_button()
     {
         using var game = SignInGame.Start();
-        var share = Ui.Button(null, () => { }, "ShareButton");
-        var defeat = Ui.Panel(UITool.DefeatedMenuPanel).With(share);
-        UIPanelSwitch.instan!.panelRoot!.Node.AddChild(defeat);
-        game.Frames(1);
-        Bank.PlaceDefeatWidget();
+        var share = game.App.Scenes.Find(UIPigBank.ShareButtonPath)!;
 
         var widget = Bank.defeatBankText.Node.Parent!.Parent!;
         Assert.Same(share, widget.Parent);
-        Assert.True(widget.ActiveInHierarchy);
+        Assert.True(widget.ActiveSelf);
         Assert.False(share.Get<UiImage>().Enabled);
         Assert.False(share.Get<UiButton>().Enabled);
     }

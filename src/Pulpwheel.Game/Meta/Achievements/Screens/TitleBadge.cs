@@ -69,6 +69,13 @@ public sealed class TitleBadge : Component
         ShowWorn();
     }
 
+    // A badge shown before the starting title was handed out (the first start of all) looks again once it has.
+    protected override void OnStarted()
+    {
+        if (followsWorn)
+            ShowWorn();
+    }
+
     protected override void OnDisabled()
     {
         if (followsWorn)

@@ -24,16 +24,14 @@ public static class ContinueAnswer
         );
     }
 
-    /// <summary>After a refusal: on to the defeat screen, or to the main menu in a game without one.</summary>
+    /// <summary>After a refusal: on to the achievements reached during the level, else to the defeat screen.</summary>
     public static void Leave(string panel)
     {
         var hub = UIPanelSwitch.instan;
         if (hub is null)
             return;
-        var target = hub.menuPanel.ContainsKey(UITool.DefeatedMenuPanel)
-            ? UITool.DefeatedMenuPanel
-            : UITool.MainMenuPanel;
-        hub.PanelSwitch(panel, target, UIAnEnum.fade);
+        var reached = hub.amb?.groups.IsTheGameGetNewAchiment() ?? false;
+        hub.PanelSwitch(panel, reached ? UITool.NewAchimentShowPanel : UITool.DefeatedMenuPanel, UIAnEnum.fade);
     }
 
     /// <summary>Sends the refusal's analytics: the level, its play time and the ring reached.</summary>

@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Menus.RateUs;
 
 namespace Pulpwheel.Game.Meta.Menus.MainMenu;
@@ -22,6 +23,7 @@ public static partial class MainMenuLayout
     private const float CounterButtonX = 255f;
     private const float CounterButtonWidth = 440f;
     private const float CountdownSize = 36f;
+    private const float WornTitleY = 330f;
 
     public static Node Build()
     {
@@ -119,12 +121,14 @@ public static partial class MainMenuLayout
 
         var panel = Ui.Panel(UITool.MainMenuPanel)
             .With(
-                new Node("Panel").Stretch().With(logo, start),
+                new Node("Panel").Stretch().With(logo, start, TitleBadge.Worn().At(0, WornTitleY)),
                 weapon,
                 left,
                 right,
                 juiceTip,
-                new Node("ClickButtonPlane").Stretch().With(weapons),
+                new Node("ClickButtonPlane")
+                    .Stretch()
+                    .With(weapons, Modes.Football.Screens.FIFAWCButton.Build().At(SideX + 20, 700)),
                 challenge,
                 rateUs
             );

@@ -152,6 +152,8 @@ public sealed partial class UIMainMenuButtonEvent : Component
     {
         if (!Hub.menuPanel.ContainsKey(UITool.GameMenuPanel))
             return;
+        // The achievements of this game are those reached from here on.
+        Hub.amb?.groups.InitTheGameNewAchiment();
         Hub.PanelSwitch(UITool.MainMenuPanel, UITool.GameMenuPanel, UIAnEnum.nll);
         G.socialAndStats.OnPlayGame();
     }

@@ -1,0 +1,123 @@
+using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Modes.Challenge;
+using Pulpwheel.Game.Modes.ModeSwitch;
+using static Pulpwheel.Playtest.Gallery;
+
+namespace Pulpwheel.Playtest;
+
+/// <summary>
+/// The Challenge, entered from the main menu by a player past level 8 who owns a handful of weapons: the home and
+/// its season list, the weapon set, a run through its lives, the continue offer, the season result and the prizes.
+/// </summary>
+public static class ChallengeShots
+{
+    private static readonly int[] Owned = [1, 5, 2, 3, 4, 6];
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("challenge-menu-button", static g => Player(g).Wait(0.5)),
+        new("challenge-menu-locked", static g => g.Wait(0.5).Tap("ChallengeButton").Wait(0.5)),
+        new("challenge-home", static g => Home(g)),
+        new("challenge-prizes", static g => Home(g).Tap("GiftButton").Wait(0.4)),
+        new("challenge-shop", static g => Home(g).Tap("ShopButton").Wait(0.8)),
+        new("challenge-rename", static g => Rename(g)),
+        new("challenge-weapons", static g => Home(g).Tap("StartButton").Wait(1.6)),
+        new("challenge-weapons-start", static g => Home(g).Tap("StartButton").Wait(1.6).Tap("GoButton").Wait(0.35)),
+        new("challenge-first-banner", static g => Run(g, wait: false).Wait(1.5)),
+        new("challenge-run", static g => Throw(Throw(Run(g), 3), 2)),
+        new("challenge-next-weapon", static g => Throw(Run(g), 0).Wait(1.4)),
+        new("challenge-last-weapon", static g => Throw(Throw(Run(g), 0).Wait(2.8), 0).Wait(1.4)),
+        new("challenge-continue", static g => Continue(g).Wait(2.5)),
+        new("challenge-extra-weapon", static g => Continue(g).Wait(1).Tap("ContinueButton").Wait(5.4)),
+        new("challenge-home-after-run", static g => AfterRun(g).Wait(1)),
+        new("challenge-home-climbed", static g => AfterRun(g).Wait(3)),
+        new("challenge-season-result", static g => SeasonOver(g)),
+        new("challenge-season-claimed", static g => SeasonOver(g).Tap("ClaimButton").Wait(0.5)),
+    ];
+
+    private static Playthrough Player(Playthrough g)
+    {
+        g.Save.level.SetValue(12);
+        g.Save.rateus = 1;
+        foreach (var w in Owned.Where(w => !g.Save.weapons.Contains(w)))
+            g.Save.weapons.Add(w);
+        // The menu reads the level as it shows: it is shown again, as after a level.
+        var menu = g.Find(UITool.MainMenuPanel);
+        menu.SetActive(false);
+        menu.SetActive(true);
+        return g.Wait(0.3);
+    }
+
+    private static Playthrough Home(Playthrough g) => Player(g).Tap("ChallengeButton").Wait(2.2);
+
+    private static Playthrough Rename(Playthrough g)
+    {
+        Home(g);
+        var row = ChallengeUIManager.Instance!.toptenManager.me;
+        var item = g.App.Scenes.Active.RootNodes.SelectMany(Rows).First(i => i.Player == row);
+        g.TapAt(g.ViewportOf(item.input.Node));
+        return g.Type("Ace").Wait(0.4);
+    }
+
+    private static IEnumerable<ChallengeToptenScrollViewItem> Rows(Pulpwheel.Engine.Scenes.Node root)
+    {
+        var found = new List<ChallengeToptenScrollViewItem>();
+        root.GetComponentsInChildren(found);
+        return found;
+    }
+
+    /// <summary>From the home into play; with <paramref name="wait"/> the first ring is up.</summary>
+    private static Playthrough Run(Playthrough g, bool wait = true)
+    {
+        Home(g).Tap("StartButton").Wait(1.6).Tap("GoButton").Wait(1.8);
+        return wait ? g.Wait(ChallengeGameManager.BannerTime + 0.6) : g;
+    }
+
+    private static ChallengeGameManager Loop => (ChallengeGameManager)Global.Singleton.gameManager!;
+
+    /// <summary>A throw through the pointer that cuts <paramref name="cuts"/> fruit put on its path (none: a miss).</summary>
+    private static Playthrough Throw(Playthrough g, int cuts)
+    {
+        var ring = Loop.pieceManager.GetCurrentPiece();
+        ring.pause = true;
+        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
+        var gap = MathF.Min(1.6f, 9f / Math.Max(1, cuts));
+        for (var i = 0; i < uncut.Count; i++)
+        {
+            var r = i < cuts ? -2.5f + gap * i : 3.6f;
+            var angle = i < cuts ? (r < 0 ? MathF.PI : 0) : MathF.PI / 2 + (i % 2) * MathF.PI;
+            uncut[i].r = MathF.Abs(r);
+            uncut[i].angle = angle;
+            uncut[i].Node.LocalPosition = new(uncut[i].r * MathF.Sin(angle), uncut[i].r * MathF.Cos(angle));
+        }
+        return g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+    }
+
+    /// <summary>A run that scores and then loses every life: the continue offer is up.</summary>
+    private static Playthrough Continue(Playthrough g)
+    {
+        g.Save.challenge_weapons.Clear();
+        Throw(Run(g), 4);
+        while (Loop.life.GetValue() > 0)
+            Throw(g, 0).Wait(ChallengeGameManager.NextWeaponDelay + ChallengeGameManager.BannerTime + 0.3);
+        return g.Wait(0.5);
+    }
+
+    /// <summary>A scoring run, refused its continue: back home with the run's score and the new ranking.</summary>
+    private static Playthrough AfterRun(Playthrough g)
+    {
+        Continue(g).Wait(2.2).Tap("NoThanks");
+        return g.Wait(ChallengeUIManager.FadeTime * 2);
+    }
+
+    /// <summary>A season played and left; the next visit, days later, closes it and shows its result.</summary>
+    private static Playthrough SeasonOver(Playthrough g)
+    {
+        AfterRun(g).Wait(2);
+        Global.Singleton.modeSwitch!.ChangeMode(GAME_MODE.NORMAL);
+        g.Wait(1.5).Advance(TimeSpan.FromDays(4));
+        return g.Tap("ChallengeButton").Wait(2);
+    }
+}
