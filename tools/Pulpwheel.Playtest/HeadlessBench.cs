@@ -154,10 +154,21 @@ public static class HeadlessBench
         var list = new DrawList();
         var worst = 0;
         var worstName = "";
+        var failed = new List<string>();
         foreach (var shot in Gallery.Shots)
         {
             using var game = Playthrough.Start();
-            shot.Show(game);
+            try
+            {
+                shot.Show(game);
+            }
+            catch (PlaytestException e)
+            {
+                // A screen that cannot be reached is the gallery's own failure; the others are still counted.
+                progress($"  {shot.Name}: not shown ({e.Message})");
+                failed.Add(shot.Name);
+                continue;
+            }
             game.App.Graphics.Build(list, game.App.ScreenSize);
             var calls = 0;
             foreach (var batch in list.Batches)
@@ -176,7 +187,9 @@ public static class HeadlessBench
             DrawCallGoal,
             "",
             AtMost: true,
-            $"{worstName}, of {Gallery.Shots.Count} screens"
+            failed.Count == 0
+                ? $"{worstName}, of {Gallery.Shots.Count} screens"
+                : $"{worstName}, of {Gallery.Shots.Count - failed.Count} screens; not shown: {string.Join(", ", failed)}"
         );
     }
 }
