@@ -24,10 +24,13 @@ public sealed class ClientApp : Component
     public const float SplashInitDelay = 0.1f;
 
     private const int TweenRoom = 200;
+    private const int SequenceRoom = 80;
+
+    // Instances parked at start-up: per fruit, and of each effect every cut shows.
     private const int WarmCutAnimations = 3;
     private const int WarmJuices = 1;
     private const int WarmSplashes = 3;
-    private const int SequenceRoom = 80;
+    private const int WarmCutEffects = 3;
 
     /// <summary>What the host hands the game; set by the scene that creates this component.</summary>
     public GameSettings Settings { get; set; } = new();
@@ -88,6 +91,8 @@ public sealed class ClientApp : Component
         }
         // The engine runs a fixed 60 steps a second, never in the background, and the host keeps the screen awake.
         EventManager.TriggerEvent(EVENT_TYPE.OnApplicationStart, null);
+        // All of this runs within one frame, so the game scene, which waits for the managers between frames, also
+        // finds the pools filled and the ring loader in place.
         PrefabPoolManager.Singleton.Init();
         FieldTemplates.Register(App, Global.Singleton.configManager);
         FakeLoading();
@@ -121,7 +126,7 @@ public sealed class ClientApp : Component
             pools.InitPool(row.effect, PREFAB_TYPE.EFFECT, WarmSplashes);
         }
         foreach (var effect in (string[])[FieldTemplates.Score, FieldTemplates.JuiceLayer, FieldTemplates.GrowBurst])
-            pools.InitPool(effect, PREFAB_TYPE.EFFECT, WarmSplashes);
+            pools.InitPool(effect, PREFAB_TYPE.EFFECT, WarmCutEffects);
     }
 
     protected override void OnPauseChanged(bool paused) => App.Log.Info(paused ? "True" : "False");

@@ -10,7 +10,7 @@ public static partial class ResourceHelper
 
     /// <summary>
     /// Reads a ring template from a level file of the data folder, given the file's path there; null when the
-    /// file or the ring in it is missing. The ring loader of the gameplay sets it; until then there are none.
+    /// file is missing or holds no good ring. Start-up sets it when the game keeps a data folder.
     /// </summary>
     public static Func<string, PrefabTemplate?>? LevelFileLoader { get; set; }
 

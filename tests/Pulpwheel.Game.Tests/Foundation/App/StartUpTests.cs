@@ -4,6 +4,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Platform.Update;
 using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Foundation.App;
@@ -61,9 +62,13 @@ public sealed class StartUpTests
         Assert.Equal(GameScenes.GameName, app.Scenes.Active.Name);
         Assert.Equal(0, app.Log.UnexpectedErrors);
 
-        // The start-up node with the event bus survives the load.
-        Assert.NotNull(app.Scenes.Persistent.Find("ClientApp"));
+        // The start-up node with the event bus survives the load, and so does the level-file check beside it,
+        // which nothing has started; asked without a data folder, it declines.
+        var check = app.Scenes.Persistent.Find("ClientApp")!.Get<AbHotFix>();
         Assert.NotNull(EventManager.instance);
+        Assert.False(check.abChecked);
+        EventManager.TriggerEvent(EVENT_TYPE.OnCheckAbHotfix, null);
+        Assert.Equal((false, 0), (check.abChecked, check.Busy));
     }
 
     [Fact]
