@@ -48,7 +48,8 @@ public static class SoakCommand
         var seed = options.Seed;
         var result = SoakPlayer.Play(options);
         output.WriteLine(
-            $"seed {seed}: {result.GameMinutes:0.0} min of play, {result.Actions} actions, {result.Restarts} restarts "
+            $"seed {seed}: {result.GameMinutes:0.0} min of play, {result.Actions} actions, {result.Restarts} restarts, "
+                + $"{result.Samples} quiet samples ({result.LivesJudged} lives judged for growth) "
                 + $"in {watch.Elapsed.TotalSeconds:0.0} s"
         );
         output.WriteLine($"reached ({result.Reached.Count}): " + string.Join(", ", result.Reached));

@@ -4,7 +4,7 @@ using Pulpwheel.Game.Foundation.Core;
 namespace Pulpwheel.Playtest;
 
 /// <summary>
-/// Samples the game's size at quiet moments (the main menu settled): nodes, live tweens, running routines and the
+/// Samples the game's size at quiet moments (the main menu settled): nodes switched on, live tweens, running routines and the
 /// event bus's listeners. A quantity fails when it keeps climbing: the typical values of the first, middle and
 /// last third of the samples each rise, by more than its bound in all. A panel built once on first use is one
 /// step, not a climb, and passes.
@@ -22,28 +22,38 @@ internal sealed class SoakGrowth
         ("listeners", 4),
     ];
 
+    /// <summary>How deep the nodes are told apart by path when a growth is reported.</summary>
+    private const int WhereDepth = 4;
+
     private readonly List<(double Minute, int[] Values)> _samples = [];
+
+    // The nodes of each sample by their path, cut at a few levels: a report names the branches that grew.
+    private readonly List<Dictionary<string, int>> _where = [];
 
     public void Sample(Playthrough game, double minute)
     {
         var app = game.App;
         var nodes = 0;
+        var where = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var scene in (Scene[])[app.Scenes.Active, app.Scenes.Persistent])
         {
             foreach (var root in scene.RootNodes)
-                nodes += Count(root);
+                nodes += Count(root, root.Name, 0, where);
         }
+        _where.Add(where);
         Add(minute, [nodes, app.Tweens.Count, app.Routines.Count, Listeners()]);
     }
 
     /// <summary>One sample: nodes, tweens, routines and listeners, in that order.</summary>
     public void Add(double minute, int[] values) => _samples.Add((minute, values));
 
-    /// <summary>Throws when a quantity climbs over the samples of this app's life.</summary>
-    public void Check()
+    public int Samples => _samples.Count;
+
+    /// <summary>Throws when a quantity climbs over the samples of this app's life; false when too few were taken to tell.</summary>
+    public bool Check()
     {
         if (_samples.Count < MinSamples)
-            return;
+            return false;
         var third = _samples.Count / 3;
         for (var q = 0; q < Quantities.Length; q++)
         {
@@ -55,8 +65,10 @@ internal sealed class SoakGrowth
                 throw new PlaytestException(
                     $"the {name} keep growing at the main menu: "
                         + string.Join(", ", _samples.Select(s => $"{s.Values[q]} at {s.Minute:0.0} min"))
+                        + (q == 0 ? Grown() : "")
                 );
         }
+        return true;
     }
 
     private static int Median(IEnumerable<(double, int[] Values)> samples, int q)
@@ -65,12 +77,32 @@ internal sealed class SoakGrowth
         return values[values.Count / 2];
     }
 
-    private static int Count(Node n)
+    private static int Count(Node n, string path, int depth, Dictionary<string, int> where)
     {
+        // Only what is switched on counts: pools keep their spare nodes off and grow to the most ever in use at
+        // once, and hidden panels keep what they built, neither of which is a leak.
+        if (!n.ActiveSelf)
+            return 0;
         var count = 1;
         foreach (var c in n.Children)
-            count += Count(c);
+            count += Count(c, depth < WhereDepth ? path + "/" + c.Name : path, depth + 1, where);
+        if (depth == WhereDepth || n.Children.Count == 0 && depth < WhereDepth)
+            where[path] = where.GetValueOrDefault(path) + count;
         return count;
+    }
+
+    /// <summary>The branches with the most nodes more in the last sample than in the first.</summary>
+    private string Grown()
+    {
+        if (_where.Count < 2)
+            return "";
+        var (first, last) = (_where[0], _where[^1]);
+        var grown = last.Select(p => (p.Key, More: p.Value - first.GetValueOrDefault(p.Key)))
+            .Where(p => p.More > 0)
+            .OrderByDescending(p => p.More)
+            .Take(5)
+            .Select(p => $"{p.Key} +{p.More}");
+        return "; grown most: " + string.Join(", ", grown);
     }
 
     private static int Listeners() => EventManager.instance?.eventDictionary?.Values.Sum(e => e.Count) ?? 0;

@@ -164,9 +164,8 @@ internal sealed partial class SoakPlayer
                 $"{Minutes:0.0} min: the window is closed on '{_screen}' and opened again"
                     + (videos ? "" : ", without videos")
             );
-            _growth.Check();
+            JudgeGrowth();
             _game.RestartWith(s => s with { VideoAvailable = videos });
-            _growth = new SoakGrowth();
             _restarts++;
             OnBoot();
         }

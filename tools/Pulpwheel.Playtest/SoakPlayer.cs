@@ -49,6 +49,8 @@ internal sealed partial class SoakPlayer
     private Pulpwheel.Game.Gameplay.Pieces.Piece? _lostRing;
     private int _actions;
     private int _restarts;
+    private int _samples;
+    private int _livesJudged;
 
     private SoakPlayer(SoakOptions options, Playthrough game)
     {
@@ -85,6 +87,8 @@ internal sealed partial class SoakPlayer
             player.Minutes,
             player._actions,
             player._restarts,
+            player._samples,
+            player._livesJudged,
             failure
         );
     }
@@ -106,7 +110,7 @@ internal sealed partial class SoakPlayer
             _actions++;
             _record.Check(_game.Save, Lent());
         }
-        _growth.Check();
+        JudgeGrowth();
     }
 
     /// <summary>A new app is up: its panels are what can be reached, and its size is sampled afresh.</summary>
@@ -125,15 +129,23 @@ internal sealed partial class SoakPlayer
 
     private void NewGame(Action<PlayerData> save)
     {
-        _growth.Check();
+        JudgeGrowth();
         _game.CloseWindow();
         _game.Dispose();
         _game = Playthrough.Start(save, SoakSaves.Options(_options.Seed + 1, advanced: true));
-        _growth = new SoakGrowth();
         _restarts++;
     }
 
     private void CloseWindow() => _game.CloseWindow();
+
+    /// <summary>The end of an app's life: its samples are judged and counted, and the next life samples afresh.</summary>
+    private void JudgeGrowth()
+    {
+        _samples += _growth.Samples;
+        if (_growth.Check())
+            _livesJudged++;
+        _growth = new SoakGrowth();
+    }
 
     /// <summary>One move of the player, then the watch on the screen in front of it.</summary>
     private void Act()
@@ -155,8 +167,14 @@ internal sealed partial class SoakPlayer
         if (screen == UITool.MainMenuPanel)
         {
             _menuSince = Seconds;
-            if (Seconds - _lastSample > SampleEverySeconds && Quiet())
+            // When a sample is due the player rests on the menu until it has settled, and the game is measured.
+            if (Seconds - _lastSample > SampleEverySeconds)
             {
+                if (!Quiet())
+                {
+                    Frames(1);
+                    return;
+                }
                 _lastSample = Seconds;
                 _growth.Sample(_game, Minutes);
             }

@@ -7,6 +7,8 @@ internal sealed record SoakResult(
     double GameMinutes,
     int Actions,
     int Restarts,
+    int Samples,
+    int LivesJudged,
     string? Failure
 )
 {

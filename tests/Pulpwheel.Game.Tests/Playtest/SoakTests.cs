@@ -75,7 +75,7 @@ public sealed class SoakTests
         for (var i = 0; i < nodes.Length; i++)
             growth.Add(i, [nodes[i], 3, 1, 40]);
 
-        var thrown = Record.Exception(growth.Check);
+        var thrown = Record.Exception(() => growth.Check());
 
         Assert.True(fails == thrown is PlaytestException, what);
     }
