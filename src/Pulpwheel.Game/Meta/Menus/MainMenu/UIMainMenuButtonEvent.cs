@@ -144,7 +144,8 @@ public sealed partial class UIMainMenuButtonEvent : Component
         Hub.SetBg(1);
         Hub.levelSettingObj?.SetActive(false);
         Hub.goldObj?.SetActive(false);
-        startText?.Node.KillTweens();
+        if (startText is not null)
+            App.Tweens.Kill(startText);
     }
 
     /// <summary>Starts the next level: the in-level screen takes over.</summary>
@@ -175,7 +176,8 @@ public sealed partial class UIMainMenuButtonEvent : Component
     {
         if (startText is null)
             return;
-        startText.Node.KillTweens();
+        // The breath's target is the text, not its node: only so is the last one found and stopped.
+        App.Tweens.Kill(startText);
         startText.Color = startText.Color.WithAlpha(1f);
         startText.Fade(0f, BreathTime).SetEase(breatingAc).SetLoops(-1).SetOwner(startText.Node);
     }
