@@ -17,7 +17,9 @@ internal sealed class SoakGrowth
     private static readonly (string Name, int Bound)[] Quantities =
     [
         ("nodes", 40),
-        ("tweens", 8),
+        // A screen's idle loop (rays, a pulsing button) goes on while it is hidden: one per screen seen so far,
+        // which climbs as the player finds more screens and stops there.
+        ("tweens", 30),
         ("routines", 4),
         ("listeners", 4),
     ];
