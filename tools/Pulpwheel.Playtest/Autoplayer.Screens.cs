@@ -4,6 +4,8 @@ using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Menus.Continue;
+using Pulpwheel.Game.Meta.Menus.Defeat;
+using Pulpwheel.Game.Meta.Menus.LevelWon;
 using Pulpwheel.Game.Meta.PigBank;
 using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Game.Platform.Ads;
@@ -20,6 +22,7 @@ internal sealed partial class Autoplayer
     // Buttons the game names only in its layouts.
     private const string AchievementClaim = "GetButton";
     private const string WheelNoThanks = "CloseButton";
+    private const string BonusPayoutRefusal = "NoThankButton";
 
     /// <summary>Strips that come and go by themselves over another screen; the screen under them is answered.</summary>
     private static readonly HashSet<string> PassingScreens = [TaskPopPanel.PanelName];
@@ -70,6 +73,12 @@ internal sealed partial class Autoplayer
                 || TryTap(screen, WheelNoThanks)
                 || TryTap(screen, JuiceLotteryLayout.SpinName),
             PigBankLayout.PanelName => TryTap(screen, Dialog.CloseName),
+            // The ends of a level: on to the next, again after a defeat, and no thanks to a weapon to take in hand.
+            UITool.SucceedMenuPanel => TryTap(screen, LevelWonLayout.NextName),
+            UITool.LevelWeaponMenuPanel => TryTap(screen, LevelWeaponLayout.RefusalName),
+            UITool.DefeatedMenuPanel => TryTap(screen, DefeatLayout.ReplayName),
+            UITool.TryWeaponMenuPanel => TryTap(screen, TryWeaponLayout.RefusalName),
+            UITool.GoldAccountMenuPanel => TryTap(screen, BonusPayoutRefusal),
             _ => throw new PlaytestException(
                 $"On level {Level} a screen the autoplayer does not know came up: {screen} (buttons: {Buttons(screen)})."
             ),

@@ -41,7 +41,7 @@ public sealed class AutoplayerTests
     }
 
     [Fact]
-    public void With_no_weapon_left_to_lend_a_miss_is_continued_free_then_after_a_video_and_the_level_goes_on()
+    public void With_no_weapon_left_to_lend_and_the_free_continue_spent_a_miss_is_continued_after_a_video()
     {
         var result = Autoplayer.Play(
             new AutoplayOptions(ToLevel: 4, Seed: 1)
@@ -49,6 +49,8 @@ public sealed class AutoplayerTests
                 MissEvery = 1,
                 SetUp = _ =>
                 {
+                    // The free continue is spent: the first level's miss takes a video; each won level gives it back.
+                    UIPanelSwitch.instan!.isFreeContinue = false;
                     var save = Global.Singleton.saveManager;
                     foreach (var id in Global.Singleton.configManager.weaponConfigs.Keys)
                         if (!save.IsWeaponUnlocked(id))
