@@ -19,6 +19,9 @@ internal sealed class Aim(Playthrough game)
 
     private const float ScaleSettled = 0.01f;
 
+    /// <summary>How far either side of the throw line a tossed fruit is thrown at: about the whirl's reach.</summary>
+    private const float BonusReach = 2f;
+
     /// <summary>Ring frames to look for a gap to miss through before giving the miss up.</summary>
     private const int MissPatienceFrames = 600;
 
@@ -115,6 +118,27 @@ internal sealed class Aim(Playthrough game)
         _missPlanned = miss;
         missSettled |= miss;
         _waiting = false;
+        Throws++;
+        game.TapAt(Autoplayer.FieldPoint);
+        return true;
+    }
+
+    /// <summary>
+    /// In the bonus level, where a miss costs nothing, a tap goes in whenever a tossed fruit is within the whirling
+    /// blade's reach of the throw line and below the top of its flight.
+    /// </summary>
+    public bool TryBonusThrow(GameManager gm)
+    {
+        var knife = gm.knifeManager.currentKnife;
+        if (gm.touchLock || knife is not { ready: true, removed: false } || gm.bonusLevel is not { loop: true } bonus)
+            return false;
+        if (MathF.Abs(knife.Node.LocalScale.X - knife.originScale.X) > ScaleSettled)
+            return false;
+        var near = bonus.fruits.Exists(f =>
+            f.ActiveInHierarchy && MathF.Abs(f.Position.X) < BonusReach && f.Position.Y < knife.originPosEnd.Y
+        );
+        if (!near)
+            return false;
         Throws++;
         game.TapAt(Autoplayer.FieldPoint);
         return true;

@@ -22,7 +22,8 @@ internal sealed partial class Autoplayer
     // Buttons the game names only in its layouts.
     private const string AchievementClaim = "GetButton";
     private const string WheelNoThanks = "CloseButton";
-    private const string BonusPayoutRefusal = "NoThankButton";
+    private const string PayoutDouble = "TripleButton";
+    private const string PayoutSingle = "NoThankButton";
 
     /// <summary>Strips that come and go by themselves over another screen; the screen under them is answered.</summary>
     private static readonly HashSet<string> PassingScreens = [TaskPopPanel.PanelName];
@@ -68,17 +69,19 @@ internal sealed partial class Autoplayer
             UITool.ContinuedLifeMenuPanel => TryTap(screen, UIContinuedLifeMenuButtonEvent.FreeName)
                 || TryTap(screen, UIContinuedLifeMenuButtonEvent.OrdinaryName),
             UITool.NewAchimentShowPanel => TryTap(screen, AchievementClaim),
+            // After a won level: the level's weapon is left unequipped, and the level-won screen goes on.
+            UITool.LevelWeaponMenuPanel => TryTap(screen, LevelWeaponLayout.RefusalName),
+            UITool.SucceedMenuPanel => TryTap(screen, LevelWonLayout.NextName),
+            // After a refused offer: the level is played again.
+            UITool.DefeatedMenuPanel => TryTap(screen, DefeatLayout.ReplayName),
+            UITool.TryWeaponMenuPanel => TryTap(screen, TryWeaponLayout.RefusalName),
             // The juice wheel: spin, keep what it gives but not a weapon in hand, and leave without a second spin.
             UITool.JuiceLotteryMenuPanel => TryTap(screen, WheelPane.BackName)
                 || TryTap(screen, WheelNoThanks)
                 || TryTap(screen, JuiceLotteryLayout.SpinName),
             PigBankLayout.PanelName => TryTap(screen, Dialog.CloseName),
-            // The ends of a level: on to the next, again after a defeat, and no thanks to a weapon to take in hand.
-            UITool.SucceedMenuPanel => TryTap(screen, LevelWonLayout.NextName),
-            UITool.LevelWeaponMenuPanel => TryTap(screen, LevelWeaponLayout.RefusalName),
-            UITool.DefeatedMenuPanel => TryTap(screen, DefeatLayout.ReplayName),
-            UITool.TryWeaponMenuPanel => TryTap(screen, TryWeaponLayout.RefusalName),
-            UITool.GoldAccountMenuPanel => TryTap(screen, BonusPayoutRefusal),
+            // The bonus payout: doubled by a video on odd levels, taken as it is on even ones.
+            UITool.GoldAccountMenuPanel => TryTap(screen, Level % 2 == 1 ? PayoutDouble : PayoutSingle),
             _ => throw new PlaytestException(
                 $"On level {Level} a screen the autoplayer does not know came up: {screen} (buttons: {Buttons(screen)})."
             ),

@@ -16,7 +16,7 @@ internal sealed partial class Autoplayer
     /// <summary>A field point clear of every button: a tap there throws, or starts a level from the main menu.</summary>
     public static readonly Vector2 FieldPoint = new(0.5f, 0.35f);
 
-    /// <summary>Game seconds a screen may stay unchanged before the run is called stuck.</summary>
+    /// <summary>Game seconds a level may take, misses and replays included, before the run is called stuck.</summary>
     public const float StuckSeconds = 90f;
 
     /// <summary>Game seconds a screen is left to settle (its slide-in, its buttons' pop-in) before it is answered.</summary>
@@ -72,7 +72,7 @@ internal sealed partial class Autoplayer
             }
             if (++_quietFrames > StuckSeconds * 60)
                 throw new PlaytestException(
-                    $"Stuck on level {Level}: '{_screen}' has shown for {StuckSeconds} s without the level moving on"
+                    $"Stuck on level {Level}: not won after {StuckSeconds} s of play, last on '{_screen}'"
                         + FieldState()
                 );
         }
@@ -86,7 +86,8 @@ internal sealed partial class Autoplayer
         {
             _screen = screen;
             _screenFrames = 0;
-            _screensSeen.Add(screen);
+            if (screen.Length > 0)
+                _screensSeen.Add(screen);
         }
         _screenFrames++;
         var acted = screen switch
@@ -109,6 +110,8 @@ internal sealed partial class Autoplayer
         _windows.Observe(gm, _aim);
         if (gm.gameStatus != GAME_STATUS.START)
             return false;
+        if (gm.bonusLevel?.IsBonus() == true)
+            return _aim.TryBonusThrow(gm);
         var thrown = _aim.TryThrow(gm, MissHere(gm), out var missSettled);
         if (missSettled)
             _missed.Add(Level);

@@ -124,13 +124,18 @@ public sealed partial class PhysicsWorld
                 if (!b.InWorld || !Meet(a, b))
                     continue;
                 var key = PairKey(a.WorldId, b.WorldId);
-                var wasTouching = _touching.Contains(key);
+                var reported = _touching.Contains(key);
                 if (
-                    !wasTouching
+                    !reported
                     && Sweep.TimeOfImpact(a.StepShape, a.StepMotion, b.StepShape, b.StepMotion, dt, out var toi)
                 )
+                {
                     _contacts.Add(new Contact(toi, _sequence++, a, a.WorldId, b, b.WorldId));
-                if (Sweep.Touching(a.StepMotion.At(a.StepShape, dt), b.StepMotion.At(b.StepShape, dt)))
+                    reported = true;
+                }
+                // Only a touch that has been told counts as going on: one that the sweep let slip by a hair at
+                // the end of this step is told on the next, rather than never.
+                if (reported && Sweep.Touching(a.StepMotion.At(a.StepShape, dt), b.StepMotion.At(b.StepShape, dt)))
                     _stillTouching.Add(key);
             }
         }

@@ -167,6 +167,55 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_touch_the_sweep_lets_slip_at_the_end_of_a_step_is_told_on_the_next()
+    {
+        // A whirling blade passing a turned, oval fruit, as a throw does: it grazes the fruit at the end of the
+        // second step, which the sweep misses, and goes deep into it on the third.
+        var app = Bodies.World();
+        var node = app.Spawn("blade");
+        node.AddComponent(
+            new CapsuleCollider
+            {
+                Radius = 0.22f,
+                Height = 2.8f,
+                Offset = new(0, 0.75f),
+                IsTrigger = true,
+                Layer = Bodies.Weapon,
+            }
+        );
+        var blade = node.AddComponent(new RigidBody { GravityScale = 0 });
+        var heard = node.AddComponent<Touches>();
+        var fruit = app.Spawn("fruit");
+        fruit.AddComponent(
+            new EllipseCollider
+            {
+                Radii = new(0.6512f, 0.7128f),
+                Layer = Bodies.Fruit,
+                IsTrigger = true,
+            }
+        );
+        fruit.Rotation = -40;
+        (float From, float To, float Turn, Vector2 Fruit)[] steps =
+        [
+            (-5.4173f, -3.5359f, 0, new(2.3863f, -0.0949f)),
+            (-3.5359f, -1.7619f, -50, new(2.3209f, -0.1514f)),
+            (-1.7619f, -0.0954f, -100, new(2.2542f, -0.2063f)),
+        ];
+        foreach (var (from, to, turn, at) in steps)
+        {
+            blade.IsKinematic = true;
+            node.Position = new(0, from);
+            node.Rotation = turn;
+            fruit.Position = at;
+            blade.IsKinematic = false;
+            blade.Velocity = new(0, (to - from) / FrameClock.Step);
+            app.Physics.Step(FrameClock.Step);
+        }
+
+        Assert.Equal(["fruit"], heard.Names);
+    }
+
+    [Fact]
     public void A_circle_on_a_turning_ring_touches_a_weapon_where_the_ring_has_carried_it()
     {
         var app = Bodies.World();

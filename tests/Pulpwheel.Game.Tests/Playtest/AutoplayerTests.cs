@@ -22,6 +22,11 @@ public sealed class AutoplayerTests
         // The copy of each ring foretold every throw: none meant to cut came back empty.
         Assert.Empty(result.UnplannedMisses);
         Assert.Contains(UITool.MainMenuPanel, result.Screens);
+        // Won levels go by the level-won screen; level 5 carries the bonus level, played and then paid out
+        // twice over after a video.
+        Assert.Contains(UITool.SucceedMenuPanel, result.Screens);
+        Assert.Contains(UITool.GoldAccountMenuPanel, result.Screens);
+        Assert.Contains(Autoplayer.BreakScreen, result.Screens);
         Assert.Equal(result.Windows.Select(w => w.ToString()), lines);
     }
 
@@ -41,7 +46,7 @@ public sealed class AutoplayerTests
     }
 
     [Fact]
-    public void With_no_weapon_left_to_lend_and_the_free_continue_spent_a_miss_is_continued_after_a_video()
+    public void With_no_weapon_left_to_lend_each_miss_is_continued_free_and_the_level_goes_on()
     {
         var result = Autoplayer.Play(
             new AutoplayOptions(ToLevel: 4, Seed: 1)
@@ -49,8 +54,6 @@ public sealed class AutoplayerTests
                 MissEvery = 1,
                 SetUp = _ =>
                 {
-                    // The free continue is spent: the first level's miss takes a video; each won level gives it back.
-                    UIPanelSwitch.instan!.isFreeContinue = false;
                     var save = Global.Singleton.saveManager;
                     foreach (var id in Global.Singleton.configManager.weaponConfigs.Keys)
                         if (!save.IsWeaponUnlocked(id))
@@ -60,8 +63,8 @@ public sealed class AutoplayerTests
         );
         Assert.True(result.PlannedMisses >= 2, $"{result.PlannedMisses} misses on purpose");
         Assert.Contains(UITool.ContinuedLifeMenuPanel, result.Screens);
-        Assert.Contains(Autoplayer.BreakScreen, result.Screens);
         Assert.DoesNotContain(UITool.ContinuedLifeTryMenuPanel, result.Screens);
+        Assert.DoesNotContain(UITool.DefeatedMenuPanel, result.Screens);
         Assert.Empty(result.UnplannedMisses);
     }
 
