@@ -80,7 +80,7 @@ public static class Gallery
             "continue-video",
             static g =>
             {
-                MissUntil(StartLevel(OwnAllWeapons(g)), "ContinuedLifeMenuPanel").Wait(1).Tap("NoThankButton");
+                MissUntil(StartLevel(OwnAllWeapons(g)), "ContinuedLifeMenuPanel").Wait(2.2).Tap("RefuseLifeButton");
                 MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
             }
         ),

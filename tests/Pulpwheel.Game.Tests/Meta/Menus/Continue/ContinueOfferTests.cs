@@ -1,3 +1,4 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
@@ -55,6 +56,20 @@ public sealed class ContinueOfferTests
         Assert.Equal(1, offer.GiveUps);
         Assert.DoesNotContain("nothanks_click", offer.Game.EventNames());
         Assert.False(MenuGame.Shows(UITool.ContinuedLifeMenuPanel));
+    }
+
+    [Fact]
+    public void The_refusal_cannot_be_tapped_in_the_first_two_seconds()
+    {
+        using var offer = new Offer(free: false);
+        var refusal = offer.Game.Find("RefuseLifeButton");
+        Assert.False(refusal.Get<UiButton>().Interactable);
+        Assert.Equal(0f, refusal.Child("Text").Get<UiText>().Color.A);
+        offer.Game.Wait(1.7);
+        Assert.Equal(0, offer.GiveUps);
+        offer.Game.Tap("RefuseLifeButton");
+        Assert.Equal(1, offer.GiveUps);
+        Assert.Contains("nothanks_click", offer.Game.EventNames());
     }
 
     [Fact]
