@@ -44,6 +44,7 @@ public sealed partial class UISIngInMenu : Component
         dailyReward = panel.Child("DailyReward");
         OKButton = panel.Child("OKButton");
         doubleRaward = panel.Child("DoubleRewardButton");
+        dailyReward.AddComponent<UISignInItemAnimation>();
         AwardINI();
     }
 
