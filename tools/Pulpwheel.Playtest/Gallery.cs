@@ -251,7 +251,7 @@ public static class Gallery
             new("achievements-claimed", static g => OpenAchievements(g).Tap("AwardButton").Wait(0.6)),
             new(
                 "achievements-mine",
-                static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(0.6)
+                static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(2)
             ),
             new("achievements-new", static g => ShowNewAchievements(g)),
         ];
