@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Game.Platform.Sdk;
 using Pulpwheel.Playtest;
 using static Pulpwheel.Game.Tests.Meta.Menus.MenuGame;
 
@@ -31,6 +33,18 @@ public sealed class MainMenuTests
         Assert.False(Shows(UITool.GameMenuPanel));
         if (analytics is not null)
             Assert.Contains(analytics, game.EventNames());
+    }
+
+    [Fact]
+    public void The_promotion_icon_is_asked_for_while_the_menu_is_up_and_closed_when_it_goes()
+    {
+        using var game = MenuGame.Start();
+        var host = (DesktopPlatform)GameEntry.Platform!.Platform;
+        Assert.Equal("icon", host.Shown[(int)AdsType.Cross_Icon]);
+
+        Hub.PanelSwitch(UITool.MainMenuPanel, UITool.SettingMenuPanel, UIAnEnum.nll);
+        game.Wait(0.5);
+        Assert.False(host.Shown.ContainsKey((int)AdsType.Cross_Icon));
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public sealed partial class UIMainMenuButtonEvent : Component
     protected override void OnCreated()
     {
         Hub.Mbe = this;
+        FindAdIcon();
         if (logoAnimation is not null)
         {
             // World x -10 is a hundred canvas units to each world unit from the centre.
@@ -113,6 +114,7 @@ public sealed partial class UIMainMenuButtonEvent : Component
             rateUs?.Node.SetActive(true);
         App.Timers.Add(SettleDelay, () => EventManager.TriggerEvent(EVENT_TYPE.OnExitToMenu, null), owner: Node);
         App.Timers.Add(SettleDelay, CheckDots, owner: Node);
+        ShowAdIcon();
         Breathe();
         G.socialAndStats.OnEvent("main_enter");
         G.adManager.ShowBanner(AnotherAdManager.BottomBanner, "bn-01");
@@ -141,6 +143,7 @@ public sealed partial class UIMainMenuButtonEvent : Component
 
     protected override void OnDisabled()
     {
+        HideAdIcon();
         Hub.SetBg(1);
         Hub.levelSettingObj?.SetActive(false);
         Hub.goldObj?.SetActive(false);
