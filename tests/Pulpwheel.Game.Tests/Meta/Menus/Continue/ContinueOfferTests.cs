@@ -69,7 +69,11 @@ public sealed class ContinueOfferTests
         Assert.Equal(0, offer.GiveUps);
         offer.Game.Tap("RefuseLifeButton");
         Assert.Equal(1, offer.GiveUps);
-        Assert.Contains("nothanks_click", offer.Game.EventNames());
+        // Each parameter goes under its bare name, as plain decimal text.
+        string[] Keys(string name) =>
+            [.. offer.Game.Analytics.Events.Single(e => e.Name == name).Params.Select(p => p.Key)];
+        Assert.Equal(["ab_test"], Keys("continue_show"));
+        Assert.Equal(["level_name", "zeph_time", "level_stage"], Keys("nothanks_click"));
     }
 
     [Fact]
