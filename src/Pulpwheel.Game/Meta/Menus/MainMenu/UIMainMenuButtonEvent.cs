@@ -126,7 +126,10 @@ public sealed partial class UIMainMenuButtonEvent : Component
     {
         // A press on a button selects it; the press that brought the menu up belongs to the screen it closed.
         var free =
-            App.Clock.FrameCount != _shownFrame && !App.Ui.TakesPress && G.gameManager is not { touchLock: true };
+            App.Clock.FrameCount != _shownFrame
+            && !App.Ui.TakesPress
+            && !InChallenge
+            && G.gameManager is not { touchLock: true };
         if (App.Input.PointerPressed && free)
         {
             PlayGame();
