@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Weapons;
+using Pulpwheel.Game.Platform.Ads;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 
@@ -61,7 +62,11 @@ public sealed class DailyLottery : LotteryWheel
         Clocks.CheckDailyFreeLottery();
         RefreshSpinButton();
         btnBack.Interactable = true;
+        Global.Singleton.adManager.ShowBanner(AnotherAdManager.NativeBanner, "b-03");
     }
+
+    // The main menu below wears the bottom banner again.
+    protected override void Hidden() => Global.Singleton.adManager.ShowBanner(AnotherAdManager.BottomBanner, "bn-01");
 
     protected override void FirstSpinTaken()
     {

@@ -61,6 +61,18 @@ public sealed class WheelFlowTests
     }
 
     [Fact]
+    public void The_daily_wheel_wears_the_native_banner_and_gives_the_menu_its_bottom_one_back()
+    {
+        using var game = WheelGame.Start();
+        var wheel = game.Open<DailyLottery>();
+        game.Game.Wait(0.1);
+        Assert.Equal(AnotherAdManager.NativeBanner, Global.Singleton.adManager.BannerType);
+        wheel.BackButtonEvent();
+        game.Game.Wait(1);
+        Assert.Equal(AnotherAdManager.BottomBanner, Global.Singleton.adManager.BannerType);
+    }
+
+    [Fact]
     public void The_free_spin_comes_back_a_day_later_even_while_the_wheel_stays_open()
     {
         using var game = WheelGame.Start();
