@@ -7,6 +7,7 @@ using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 
@@ -141,7 +142,7 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
         Intro(i, juice.ActiveSelf ? juice.Get<UiImage>().Sprite : null);
         if (juice.ActiveSelf)
             return;
-        App.Log.Warning("tempImage is null");
+        ZephDebug.Error("tempImage is null");
     }
 
     private static Engine.Graphics.Sprite? Sprite(int juiceId) =>
