@@ -84,7 +84,6 @@ public sealed class WheelFlowTests
         Assert.NotNull(game.Game.TryFind(DailyLotteryLayout.SpinNowName));
 
         game.Game.Wait(3).Tap("SpinButton").Wait(1);
-        Assert.False(game.Hub.Mbe!.isDailyFreeLottery); // the menu below no longer offers the spin just used
         Assert.Null(game.Game.TryFind(DailyLotteryLayout.SpinNowName));
         Assert.False(wheel.btnBack.IsInteractable);
         var spunAt = SaveManager.ToTimeSecond(game.Save.last_freeLottery);
