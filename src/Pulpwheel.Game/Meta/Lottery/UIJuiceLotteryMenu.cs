@@ -7,7 +7,6 @@ using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
-using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 
@@ -142,7 +141,7 @@ public sealed class UIJuiceLotteryMenu : LotteryWheel
         Intro(i, juice.ActiveSelf ? juice.Get<UiImage>().Sprite : null);
         if (juice.ActiveSelf)
             return;
-        ZephDebug.Error("tempImage is null");
+        App.Log.Warning("tempImage is null");
     }
 
     private static Engine.Graphics.Sprite? Sprite(int juiceId) =>
