@@ -41,6 +41,10 @@ public static class ChallengeShots
     {
         g.Save.level.SetValue(12);
         g.Save.rateus = 1;
+        // Today's tasks are the Challenge's own two.
+        g.Save.dailyTasks.Clear();
+        g.Save.dailyTasks[15] = 0;
+        g.Save.dailyTasks[16] = 0;
         foreach (var w in Owned.Where(w => !g.Save.weapons.Contains(w)))
             g.Save.weapons.Add(w);
         // The menu reads the level as it shows: it is shown again, as after a level.
@@ -75,11 +79,24 @@ public static class ChallengeShots
         return wait ? g.Wait(ChallengeGameManager.BannerTime + 0.6) : g;
     }
 
+    /// <summary>Far beyond the reach of any weapon, charged fans and beams included.</summary>
+    private static readonly System.Numerics.Vector2 OutOfReach = new(0, 80);
+
     private static ChallengeGameManager Loop => (ChallengeGameManager)Global.Singleton.gameManager!;
 
     /// <summary>A throw through the pointer that cuts <paramref name="cuts"/> fruit put on its path (none: a miss).</summary>
     private static Playthrough Throw(Playthrough g, int cuts)
     {
+        var rings = Loop.pieceManager.pieceRoot;
+        var home = rings.LocalPosition;
+        if (cuts == 0)
+        {
+            // A miss takes the ring out of reach for the throw, charged skills included.
+            rings.LocalPosition = home + OutOfReach;
+            g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+            rings.LocalPosition = home;
+            return g;
+        }
         var ring = Loop.pieceManager.GetCurrentPiece();
         ring.pause = true;
         var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
@@ -99,7 +116,14 @@ public static class ChallengeShots
     private static Playthrough Continue(Playthrough g)
     {
         g.Save.challenge_weapons.Clear();
-        Throw(Run(g), 4);
+        Run(g);
+        // Two rings cleared whole, then a throw that cuts a few.
+        for (var ring = 0; ring < 2; ring++)
+        {
+            var left = Loop.pieceManager.GetCurrentPiece().fruits.Count(f => !f.isRemoved);
+            Throw(g, left).Wait(1.9);
+        }
+        Throw(g, 4);
         while (Loop.life.GetValue() > 0)
             Throw(g, 0).Wait(ChallengeGameManager.NextWeaponDelay + ChallengeGameManager.BannerTime + 0.3);
         return g.Wait(0.5);

@@ -28,9 +28,9 @@ public static class FootballShots
         new("football-shop", static g => Home(g).Tap(FIFAUIHome.WeaponName).Wait(0.8)),
         new("football-run", static g => Run(g)),
         new("football-item", static g => WithItem(Run(g)).Wait(1.3)),
-        new("football-miss", static g => Run(g).TapAt(Aside).Wait(0.6)),
+        new("football-miss", static g => ClearPath(Run(g)).TapAt(Aside).Wait(0.6)),
         new("football-crazy", static g => Crazy(g).Wait(5)),
-        new("football-crazy-intro", static g => Crazy(g).Wait(1.9)),
+        new("football-crazy-intro", static g => Crazy(g).Wait(0.9)),
         new("football-continue", static g => TimeUp(Run(g)).Wait(2.4)),
         new("football-result", static g => Result(g, run: 1000, score: 0).Wait(2.8)),
         new("football-result-reward", static g => Result(g, run: 1000, score: 2500).Wait(2.8)),
@@ -41,7 +41,7 @@ public static class FootballShots
         new("football-result-complete", static g => AllTiers(Result(g, run: 25000, score: 0))),
     ];
 
-    // Where no fruit stands: a throw from there misses.
+    // A tap low on the screen, away from every button: a throw.
     private static readonly Vector2 Aside = new(0.5f, 0.2f);
 
     private static FIFAGameManager Loop => (FIFAGameManager)Global.Singleton.gameManager!;
@@ -72,6 +72,16 @@ public static class FootballShots
         EventOn(g, score, owned).Wait(1.2).Tap(WorldCupGuidePanel.GoName).Wait(1.4);
 
     public static Playthrough Run(Playthrough g) => Home(g).Tap(FIFAUIHome.PlayName).Wait(2);
+
+    /// <summary>The ring stands still with its fruit off the weapon's path, so the next throw misses.</summary>
+    private static Playthrough ClearPath(Playthrough g)
+    {
+        var ring = Loop.pieceManager.GetCurrentPiece();
+        ring.pause = true;
+        foreach (var fruit in ring.fruits)
+            fruit.Node.LocalPosition = new Vector2(fruit.Node.LocalPosition.X < 0 ? -3.6f : 3.6f, 0);
+        return g;
+    }
 
     private static Playthrough WithItem(Playthrough g)
     {

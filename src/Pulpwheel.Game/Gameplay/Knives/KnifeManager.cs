@@ -184,6 +184,8 @@ public class KnifeManager
             knife.Disappear();
         }
         flyingKnifies.Clear();
+        // The knives a charge laid out, or a volley still has in the air, go with the weapon they belong to.
+        Skill.OnCreateRevert();
     }
 
     public void OnKnifeReachEnd(Knife knife) => flyingKnifies.Remove(knife);

@@ -40,6 +40,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
     protected override void OnCreated()
     {
         base.OnCreated();
+        // The normal game's bonus level never opens a Challenge run.
+        bonusLevel = null;
         knifeManager = new ChallengeKnifeManager();
         bonusLevel = Node.AddComponent<ChallengeBonus>();
         ResetLife();
@@ -71,6 +73,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
         ResetLife();
         continueWeapon = null;
         score = new FakeInt(0);
+        skill.ClearEnergy();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelScoreChange, 0);
         bottom?.SetActive(true);
@@ -85,6 +88,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
         knifeManager.ClearKnifies();
         pieceManager.pieceRoot.SetActive(true);
         EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, GetWeaponID());
+        // Each weapon comes into play with its skill charged.
+        AddSkillEnergy(GetWeaponID());
         touchLock = false;
         SetGameStatus(GAME_STATUS.WAIT_TO_START);
         pieceManager.Init();
@@ -133,7 +138,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
 
     /// <summary>
     /// The next weapon takes over the same ring, cut fruit and all. Clearing the weapons takes with them every
-    /// weapon the lost life still had on the field, those a charged skill laid out included.
+    /// weapon the lost life still had on the field, those its charged skill laid out included.
     /// </summary>
     public void SwitchToNextKnife()
     {
@@ -146,6 +151,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
     {
         SetGameStatus(GAME_STATUS.START);
         EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, id);
+        skill.RefreshUI(null);
+        AddSkillEnergy(id);
         CheckGameWin();
     }
 
@@ -168,6 +175,7 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
                         pieceManager.ContinueGame();
                         RestartGame(id);
                         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeChange, life.GetValue());
+                        skill.ShowHideUI(true);
                     },
                     true
                 );

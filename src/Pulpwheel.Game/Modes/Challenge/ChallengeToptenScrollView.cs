@@ -101,7 +101,7 @@ public sealed class ChallengeToptenScrollView : Component
             return;
         ScrollTo(old);
         var content = itemRoot;
-        var target = Math.Max(0, now - RowsAbove) * CellHeight;
+        var target = ScrollOf(now);
         content
             .MoveAnchoredTo(new Vector2(content.AnchoredPosition.X, target), ClimbTime)
             .SetEase(Ease.InOutQuad)
@@ -115,8 +115,13 @@ public sealed class ChallengeToptenScrollView : Component
     private void ScrollTo(int place)
     {
         rect.StopMovement();
-        var at = Math.Max(0, place - RowsAbove) * CellHeight;
+        itemRoot.AnchoredPosition = new Vector2(itemRoot.AnchoredPosition.X, ScrollOf(place));
+    }
+
+    /// <summary>How far the list scrolls to show <paramref name="place"/> with a few rows above, within its length.</summary>
+    private float ScrollOf(int place)
+    {
         var range = MathF.Max(0, itemRoot.Size.Y - rect.Rect.Size.Y);
-        itemRoot.AnchoredPosition = new Vector2(itemRoot.AnchoredPosition.X, MathF.Min(at, range));
+        return MathF.Min(Math.Max(0, place - RowsAbove) * CellHeight, range);
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class FIFAGameManager
         FIFAUIGame?.UpdateTimeBar(1f);
         score = new FakeInt(0);
         fail = false;
+        skill.ClearEnergy();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameLifeRecharge, null);
         EventManager.TriggerEvent(EVENT_TYPE.OnLevelScoreChange, 0);
         bottom?.SetActive(true);
@@ -46,6 +47,8 @@ public sealed partial class FIFAGameManager
         pieceManager.ClearPieces();
         pieceManager.pieceRoot.SetActive(true);
         EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, GetWeaponID());
+        // A run starts with the skill charged.
+        AddSkillEnergy(GetWeaponID());
         touchLock = false;
         SetGameStatus(GAME_STATUS.WAIT_TO_START);
         pieceManager.Init();
@@ -108,6 +111,7 @@ public sealed partial class FIFAGameManager
                 bottom?.SetActive(true);
                 if (!pieceManager.IsInBonus)
                     pieceManager.ContinueGame();
+                skill.ShowHideUI(true);
             }
         );
     }
@@ -115,6 +119,7 @@ public sealed partial class FIFAGameManager
     public void RestartGame()
     {
         SetGameStatus(GAME_STATUS.START);
+        skill.RefreshUI(null);
         knifeManager.CreateKnife(false, false);
         CheckGameWin();
     }
@@ -133,6 +138,7 @@ public sealed partial class FIFAGameManager
         {
             fail = true;
             score = new FakeInt(0);
+            skill.ClearEnergy();
             SetGameStatus(GAME_STATUS.FAIL);
         }
         NewRun();
@@ -146,6 +152,7 @@ public sealed partial class FIFAGameManager
     {
         if (gameStatus != GAME_STATUS.WAIT_PIECE_CHANGE)
             return;
+        skill.ShowHideUI(true);
         juicer?.InitPiece();
         pieceManager.LoadPiece();
         Global.Singleton.socialAndStats.OnSubLevelStart();

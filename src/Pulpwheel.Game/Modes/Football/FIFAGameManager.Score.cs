@@ -36,6 +36,7 @@ public sealed partial class FIFAGameManager
         var extra = item?.Score ?? 0;
         var before = GetHit(shot);
         ShotRecord[shot] = before + 1;
+        GainSkillEnergy(shot, before + 1);
         AddScore(extra + before + 1);
         ShowScoreByText(before + 1, target);
         if (item is null)
@@ -94,6 +95,7 @@ public sealed partial class FIFAGameManager
             return;
         SetGameStatus(GAME_STATUS.WAIT_PIECE_CHANGE);
         knifeManager.ClearKnifies();
+        skill.HideBoard();
         Global.Singleton.socialAndStats.OnSubLevelEnd(true, rings.index);
         juicer?.CreateJuice(true);
         Later(

@@ -31,12 +31,11 @@ public sealed partial class FIFAGameManager : GameManager
 
     protected override void OnCreated()
     {
-        Global.Singleton.gameManager = this;
-        ShotRecord = [];
-        score = new FakeInt(0);
+        // The loop's own making (skill and its bar, templates, splashes), then the event's parts in place of the
+        // normal game's: its weapon supply and its crazy level. The normal bonus level is none of its business.
+        base.OnCreated();
         knifeManager = new FIFAKnifeManager();
-        pieceManager = Node.Get<FIFAPieceManager>();
-        FieldTemplates.Register(App, Global.Singleton.configManager);
+        base.bonusLevel = null;
         FootballTemplates.Register(App);
         CreateSkill();
         bonusLevel = Node.Parent?.Find(FootballField.BonusName)?.GetComponent<FIFABonus>();

@@ -5,7 +5,7 @@ namespace Pulpwheel.Game.Modes.ModeSwitch;
 
 /// <summary>
 /// Puts the mode switch into the game scene, once the playing field and the menus exist: the normal game's set is
-/// its field and its main menu. The panel hub is in no set; it stays on in every mode.
+/// its field, its bonus level and its main menu. The panel hub is in no set; it stays on in every mode.
 /// </summary>
 public static class ModeSwitchScene
 {
@@ -21,6 +21,9 @@ public static class ModeSwitchScene
         var modeSwitch = node.GetComponent<GameModeSwitch>() ?? node.AddComponent<GameModeSwitch>();
         if (scene.Find("GameField") is { } field)
             modeSwitch.gameObjs.Add(field);
+        // The bonus level listens for the start of a level: left on, it would toss its fruit into another mode's run.
+        if (scene.Find(Gameplay.Bonus.BonusLevel.NodeName) is { } bonus)
+            modeSwitch.gameObjs.Add(bonus);
         var menu = scene.Find(PanelHub.CanvasName + "/" + PanelHub.HubName + "/" + PanelHub.PanelRootName);
         if (menu?.Find(UITool.MainMenuPanel) is { } main)
             modeSwitch.gameObjs.Add(main);

@@ -1,4 +1,5 @@
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Modes.Challenge;
@@ -91,4 +92,33 @@ public sealed class ChallengeFlowTests
         Assert.Equal(1, play.Save.challenge_weapon_clear);
         Assert.Equal(GAME_MODE.CHALLENGE, play.Switch.nowMode);
     }
+
+    [Fact]
+    public void Each_weapon_comes_in_charged_and_the_knives_its_charge_laid_out_leave_with_its_life()
+    {
+        using var play = ChallengePlay.Start(
+            weapons: [1, 11],
+            save: s =>
+            {
+                // A set of two: a weapon whose charge stands knives side by side, then one without a skill.
+                s.challenge_weapons.Clear();
+                s.challenge_weapons.Add(new FakeInt(11));
+                s.challenge_weapons.Add(new FakeInt(1));
+                s.challenge_weapon_clear = 0;
+            }
+        );
+        play.Enter().Wait(1.2).StartRun();
+        Assert.True(play.Loop.skill.CheckSKillReady());
+        Assert.True(Knives(play) >= 2);
+        // The charged tap misses: the life ends, and every knife of its volley goes with it.
+        play.Throw(0).Wait(ChallengeGameManager.NextWeaponDelay + 0.3);
+        Assert.Equal(ChallengeBanners.Last, play.Loop.ShownBanner);
+        Assert.Equal(0, Knives(play));
+
+        play.Wait(ChallengeGameManager.BannerTime);
+        Assert.Equal(1, play.Loop.GetWeaponID());
+        Assert.Equal(1, Knives(play));
+    }
+
+    private static int Knives(ChallengePlay play) => play.Loop.knifeRoot.Children.Count(k => k.ActiveInHierarchy);
 }

@@ -84,9 +84,16 @@ public sealed class ChallengePlay : IDisposable
     /// <summary>A throw that cuts <paramref name="cuts"/> fruit (none: a miss), and the wait for it to land.</summary>
     public ChallengePlay Throw(int cuts)
     {
-        LineUp(cuts);
+        // A miss takes the ring off the field for the throw, so that no charged skill finds a fruit either.
+        var rings = Loop.pieceManager.pieceRoot;
+        if (cuts == 0)
+            rings.SetActive(false);
+        else
+            LineUp(cuts);
         Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
-        return Wait(1.0);
+        Wait(1.0);
+        rings.SetActive(true);
+        return this;
     }
 
     /// <summary>Cuts every fruit of the ring in play with one throw and waits for the next ring.</summary>
@@ -110,13 +117,16 @@ public sealed class ChallengePlay : IDisposable
         for (var i = 0; i < uncut.Count; i++)
         {
             var fruit = uncut[i];
-            var r = i < onLine ? -2.5f + gap * i : 3.6f;
+            var r = i < onLine ? -2.5f + gap * i : Aside;
             var angle = i < onLine ? (r < 0 ? MathF.PI : 0) : MathF.PI / 2 + (i % 2) * MathF.PI;
             fruit.r = MathF.Abs(r);
             fruit.angle = angle;
             fruit.Node.LocalPosition = new(fruit.r * MathF.Sin(angle), fruit.r * MathF.Cos(angle));
         }
     }
+
+    /// <summary>Off the straight path, at the ring's edge.</summary>
+    private const float Aside = 3.6f;
 
     public void Dispose() => Game.Dispose();
 }

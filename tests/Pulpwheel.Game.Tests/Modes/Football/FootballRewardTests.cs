@@ -1,3 +1,4 @@
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Modes.Football;
 using Pulpwheel.Game.Modes.Football.Screens;
 
@@ -81,6 +82,24 @@ public sealed class FootballRewardTests
         play.TimeUp().Wait(FootballPlay.Switch).Refuse();
         play.Tap(FIFAUIResult.EventHomeName).Wait(FootballPlay.Switch);
         Assert.True(play.Shown(FIFAUIResult.PanelName));
+    }
+
+    [Fact]
+    public void The_shop_opened_from_the_result_goes_back_to_it_with_nothing_added_twice()
+    {
+        using var play = FootballPlay.Start(s => s.fifa_score.SetValue(2500)).Enter().Play();
+        play.Loop.AddScore(1000);
+        play.TimeUp().Wait(FootballPlay.Switch).Refuse().Wait(Show);
+        play.Tap(FIFAWeaponGetView.BackName).Wait(Show);
+        play.Tap(FIFAUIResult.WeaponName).Wait(0.6);
+        Assert.True(play.Shown(UITool.WeaponBarMenuPanel));
+        play.Tap("BackButton").Wait(0.6);
+        Assert.True(play.Shown(FIFAUIResult.PanelName));
+        var result = play.Game.Find(FIFAUIResult.PanelName).Get<FIFAUIResult>();
+        Assert.False(result.mIsPlayAnim);
+        Assert.Equal("3500/10000", result.ValueText!.Text);
+        Assert.Equal(3500, play.Save.fifa_score.GetValue());
+        Assert.Null(play.Game.TryFind(FIFAWeaponGetView.BackName));
     }
 
     [Theory]

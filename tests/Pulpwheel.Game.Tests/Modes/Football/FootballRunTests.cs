@@ -1,9 +1,12 @@
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Modes.Football;
 using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Game.Modes.ModeSwitch;
 using Pulpwheel.Game.Platform.Ads;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Modes.Football;
 
@@ -15,9 +18,12 @@ public sealed class FootballRunTests
         using var play = FootballPlay.Start().Enter();
         Assert.Equal(GAME_MODE.FIFAWC, play.Mode);
         Assert.True(play.Shown(FIFAUIHome.PanelName));
+        var hub = UIPanelSwitch.instan!;
+        Assert.Same(play.App.Graphics.Sprites.TryGet(MenuPanels.EventBackground), hub.BackGround!.Sprite);
         play.Play();
         Assert.Equal(GAME_STATUS.START, play.Loop.gameStatus);
         Assert.True(play.Ring.Node.ActiveInHierarchy);
+        Assert.Null(hub.BackGround.Sprite); // the pitch shows through
         Assert.InRange(play.Loop.mGameTime, FIFAConfig.GameTime - 1.5f, FIFAConfig.GameTime);
     }
 
@@ -139,6 +145,8 @@ public sealed class FootballRunTests
         using var play = FootballPlay.Start().Enter().Play();
         play.Loop.AddScore(700);
         play.TimeUp().Wait(FootballPlay.Switch);
+        // The refusal cannot be tapped at once: a tap meant for the game does not throw the offer away.
+        Assert.Throws<PlaytestException>(() => play.Tap(UIContinueGameAnimation.RefusalName));
         if (tapped)
             play.Refuse();
         else

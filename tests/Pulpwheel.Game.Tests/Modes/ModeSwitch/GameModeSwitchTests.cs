@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
@@ -20,13 +19,11 @@ public sealed class GameModeSwitchTests
         var modeSwitch = Global.Singleton.modeSwitch!;
         var normalLoop = Global.Singleton.gameManager!;
         var field = game.Find("GameField");
-        var mode = game.App.Scenes.Active.Add(new Node("OtherMode"));
-        mode.SetActive(false);
-        modeSwitch.Register(GAME_MODE.FIFAWC, [mode]);
+        var mode = modeSwitch.challengeObjs[0];
         var starts = ListenerCounts();
 
-        Assert.True(modeSwitch.ChangeMode(GAME_MODE.FIFAWC));
-        Assert.Equal(GAME_MODE.FIFAWC, modeSwitch.nowMode);
+        Assert.True(modeSwitch.ChangeMode(GAME_MODE.CHALLENGE));
+        Assert.Equal(GAME_MODE.CHALLENGE, modeSwitch.nowMode);
         // The menu is still up under the cover: a tap on its background must not start a level.
         game.TapAt(new Vector2(0.5f, 0.6f));
         Assert.False(modeSwitch.ChangeMode(GAME_MODE.NORMAL));

@@ -86,13 +86,11 @@ public static class FIFAGameLayout
         var flash = root.AddChild(new Node("imageDead").Stretch());
         flash.AddComponent(new UiImage { Sprite = null, Color = MissFlash });
         flash.SetActive(false);
-        var miss = root.AddChild(Ui.Text("", 110, Color.Hex("#ff4a3a"), "imageMiss"));
-        miss.Get<UiText>().Key = "Missed";
-        miss.Get<UiText>().OutlineWidth = 8f;
-        miss.Get<UiText>().OutlineColor = Color.Hex("#5a0a05");
+        var miss = root.AddChild(GameButton.Text("Missed", 110, Color.Hex("#5a0a05"), "imageMiss").Size(700, 160));
+        miss.Get<UiText>().Color = Color.Hex("#ff4a3a");
         miss.SetActive(false);
         var mask = root.AddChild(
-            Ui.Filled(Art.Sprite("ui_dot_page_on"), FillMethod.Radial360, 1f, "CDMask")
+            Ui.Filled(Art.Sprite("football_cooldown"), FillMethod.Radial360, 1f, "CDMask")
                 .Size(MaskSize, MaskSize)
                 .At(0, -560)
                 .Tint(Color.Black.WithAlpha(0.45f))

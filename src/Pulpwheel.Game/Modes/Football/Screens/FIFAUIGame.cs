@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Modes.Football.Screens;
 
@@ -16,7 +17,7 @@ public sealed class FIFAUIGame : FIFAUIBase
     public const string QuitName = "FIFAQuitButton";
 
     /// <summary>The hub's background without a picture: the pitch itself shows.</summary>
-    public const int PitchBackground = 1;
+    public const int PitchBackground = UIGameMenu.FieldBackground;
 
     public UiImage? TimeBar;
     public UiText? ScoreText;

@@ -21,7 +21,7 @@ public static class WorldCupGuideLayout
         for (var i = 0; i < FIFAConfig.Tiers.Length; i++)
         {
             var (weapon, _, score) = FIFAConfig.Tiers[i];
-            var cell = FIFAHomeLayout.RewardCell(weapon, score, out _).Scale(0.75f).At((i - 1) * 240, 0);
+            var cell = FIFAHomeLayout.RewardCell(weapon, score, out _).Scale(0.85f).At((i - 1) * 250, 0);
             cell.Child("IconMask").SetActive(false);
             cell.Child("Lock").SetActive(false);
             rewards.With(cell);
