@@ -17,6 +17,10 @@ public static unsafe class BareWindow
     public const string PresentedLine = "presented";
     public const string MedianPrefix = "median-ms ";
     public const string PeakPrefix = "peak-bytes ";
+    public const string CpuPrefix = "cpu-ms-per-frame ";
+
+    /// <summary>Frames before the processor time is counted: the start-up is not a frame's cost.</summary>
+    public const int SettleFrames = 60;
     private const double Step = 1.0 / 60;
 
     public static int Run(int frames, TextWriter output)
@@ -47,8 +51,11 @@ public static unsafe class BareWindow
         var vertices = stackalloc SDL_Vertex[4];
         var indices = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
         var next = SDL_GetPerformanceCounter();
+        var cpuAtSettle = TimeSpan.Zero;
         for (var f = 0; f < frames; f++)
         {
+            if (f == SettleFrames)
+                cpuAtSettle = CpuTime();
             var start = SDL_GetPerformanceCounter();
             SDL_Event e;
             while (SDL_PollEvent(&e)) { }
@@ -99,6 +106,8 @@ public static unsafe class BareWindow
             if (next > now)
                 SDL_DelayPrecise((ulong)((next - now) / frequency * 1e9));
         }
+        var cpuPerFrame = (CpuTime() - cpuAtSettle).TotalMilliseconds / Math.Max(1, frames - SettleFrames);
+        output.WriteLine(CpuPrefix + cpuPerFrame.ToString("0.000", CultureInfo.InvariantCulture));
         Array.Sort(costs);
         output.WriteLine(MedianPrefix + costs[frames / 2].ToString("0.000", CultureInfo.InvariantCulture));
         output.WriteLine(PeakPrefix + PeakBytes(Environment.ProcessId).ToString(CultureInfo.InvariantCulture));
@@ -135,6 +144,24 @@ public static unsafe class BareWindow
             tex_coord = new SDL_FPoint { y = 1 },
         };
         SDL_RenderGeometry(r, t, v, 4, idx, 6);
+    }
+
+    /// <summary>Processor time of the whole process, every thread (a software GPU draws on threads of its own).</summary>
+    public static TimeSpan CpuTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
+    /// <summary>Processor time of another process, read from the system.</summary>
+    public static TimeSpan CpuTime(int pid)
+    {
+        var stat = File.ReadAllText($"/proc/{pid}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // utime and stime, fields 14 and 15 of the line, in clock ticks of 1/100 s.
+        var ticks =
+            long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromMilliseconds(ticks * 10);
     }
 
     /// <summary>The most resident memory the process has had (VmHWM), in bytes.</summary>

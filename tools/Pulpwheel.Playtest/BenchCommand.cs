@@ -42,7 +42,10 @@ public static class BenchCommand
             }
             catch (PlaytestException e)
             {
+                // The figures measured so far still count; the run fails.
                 Console.Error.WriteLine("bench: " + e.Message);
+                foreach (var f in figures)
+                    Console.WriteLine(f);
                 return 1;
             }
             foreach (var f in figures)

@@ -24,7 +24,7 @@ public sealed class KillTest(string program, int count, int seed, TextWriter out
     private const int StartupKillOneIn = 8;
 
     /// <summary>The developer tools' ring-clearing button, as fractions of the window from the top left.</summary>
-    private static readonly (float X, float Y) ClearButton = (0.912f, 0.197f);
+    private static readonly (float X, float Y) ClearButton = (0.884f, 0.197f);
 
     private readonly RandomSource _random = new(seed);
     private readonly List<double> _startSeconds = [];

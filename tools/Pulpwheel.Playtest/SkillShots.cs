@@ -10,7 +10,9 @@ namespace Pulpwheel.Playtest;
 public static class SkillShots
 {
     private static readonly Vector2 Tap = new(0.5f, 0.35f);
-    private const int ShownLevel = 4;
+
+    // Past the first level, whose hints would stand over the weapon, and not a fourth one, which opens with an offer.
+    private const int ShownLevel = 3;
 
     // A weapon of each kind and how long after the tap its skill is at its most visible.
     private static readonly (string Kind, int Weapon, double MidFire)[] Kinds =

@@ -19,6 +19,7 @@ public sealed partial class WindowBench(string program, Action<string> progress)
     private const int BareFrames = 600;
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(1.2);
+    private static readonly TimeSpan StillMenu = TimeSpan.FromSeconds(4);
 
     /// <summary>The main menu's screen buttons, as fractions of the window from the top left.</summary>
     private static readonly (string Screen, float X, float Y)[] Screens =
@@ -45,13 +46,16 @@ public sealed partial class WindowBench(string program, Action<string> progress)
         try
         {
             var game = Game(display, data);
+            // Both are held to 60 frames a second by vertical sync, so wall time per frame says little; the
+            // processor time a frame takes, every thread of the process counted, is what the game costs.
             yield return new BenchFigure(
-                "window frame cost, x the bare window",
-                game.MedianMs / bare.MedianMs,
+                "window frame cost (processor), x the bare window",
+                game.CpuMsPerFrame / bare.CpuMsPerFrame,
                 FrameGoal,
                 "x",
                 AtMost: true,
-                $"{game.MedianMs:0.00} ms against {bare.MedianMs:0.00} ms"
+                $"{game.CpuMsPerFrame:0.00} ms against {bare.CpuMsPerFrame:0.00} ms a frame on the still menu; "
+                    + $"to the hand-over {game.MedianMs:0.00} ms against {bare.MedianMs:0.00} ms"
             );
             yield return new BenchFigure(
                 "window start to main menu, x the bare window",
@@ -87,6 +91,7 @@ public sealed partial class WindowBench(string program, Action<string> progress)
 
     private sealed record Measured(
         double MedianMs,
+        double CpuMsPerFrame,
         double StartSeconds,
         long PeakBytes,
         List<(string, double)> Hitches
@@ -97,7 +102,8 @@ public sealed partial class WindowBench(string program, Action<string> progress)
         var clock = Stopwatch.StartNew();
         using var p = BareWindow.Start(display, BareFrames);
         double start = 0,
-            median = 0;
+            median = 0,
+            cpu = 0;
         long peak = 0;
         while (p.StandardOutput.ReadLine() is { } line)
         {
@@ -107,11 +113,13 @@ public sealed partial class WindowBench(string program, Action<string> progress)
                 median = double.Parse(line[BareWindow.MedianPrefix.Length..], CultureInfo.InvariantCulture);
             else if (line.StartsWith(BareWindow.PeakPrefix, StringComparison.Ordinal))
                 peak = long.Parse(line[BareWindow.PeakPrefix.Length..], CultureInfo.InvariantCulture);
+            else if (line.StartsWith(BareWindow.CpuPrefix, StringComparison.Ordinal))
+                cpu = double.Parse(line[BareWindow.CpuPrefix.Length..], CultureInfo.InvariantCulture);
         }
         p.WaitForExit();
         if (median <= 0 || start <= 0)
             throw new PlaytestException($"The bare window gave no figures: {p.StandardError.ReadToEnd()}");
-        return new Measured(median, start, peak, []);
+        return new Measured(median, cpu, start, peak, []);
     }
 
     private Measured Game(VirtualDisplay display, string data)
@@ -143,8 +151,12 @@ public sealed partial class WindowBench(string program, Action<string> progress)
         }
         var start = clock.Elapsed.TotalSeconds;
         var size = display.SizeOf(window);
-        // Enough still frames for a median before anything is opened.
-        Driver.Pause(TimeSpan.FromSeconds(3));
+        // Enough still frames for a median before anything is opened; the still menu's processor time is the
+        // frame cost, at the 60 frames a second the game keeps.
+        Driver.Pause(TimeSpan.FromSeconds(1));
+        var cpuBefore = BareWindow.CpuTime(game.Id);
+        Driver.Pause(StillMenu);
+        var cpuPerFrame = (BareWindow.CpuTime(game.Id) - cpuBefore).TotalMilliseconds / (StillMenu.TotalSeconds * 60);
         var actions = new List<(string What, DateTimeOffset At)>();
         foreach (var (screen, x, y) in Screens)
         {
@@ -172,7 +184,7 @@ public sealed partial class WindowBench(string program, Action<string> progress)
                 )
             )
             .ToList();
-        return new Measured(median, start, peak, hitches);
+        return new Measured(median, cpuPerFrame, start, peak, hitches);
     }
 
     /// <summary>The median frame of the whole run (the last summary's) and every slow frame with its time.</summary>

@@ -34,6 +34,28 @@ public sealed class PixelImage(int width, int height, byte[] pixels)
         return new PixelImage(image.Width, image.Height, pixels);
     }
 
+    /// <summary>
+    /// Decodes a PNG into <paramref name="buffer"/>, which grows when too small, and returns its size: a run of
+    /// large images decoded one after another then needs one buffer, not one each left for the collector.
+    /// </summary>
+    public static (int Width, int Height) DecodePngInto(byte[] png, bool premultiply, ref byte[] buffer)
+    {
+        using var image = SKImage.FromEncodedData(png) ?? throw new InvalidDataException("Not a readable image.");
+        var alpha = premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, alpha);
+        if (buffer.Length < info.BytesSize)
+            buffer = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* p = buffer)
+            {
+                if (!image.ReadPixels(info, (nint)p, info.RowBytes, 0, 0))
+                    throw new InvalidDataException("The image could not be converted.");
+            }
+        }
+        return (image.Width, image.Height);
+    }
+
     /// <summary>Light compression: screenshots and gallery frames are many, and files a little larger are fine.</summary>
     private const int PngCompression = 3;
 

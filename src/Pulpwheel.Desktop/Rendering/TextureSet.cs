@@ -18,31 +18,60 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private byte[] _straightPage = [];
     private (SpriteLibrary Sprites, IContentSource Content, Log Log)? _source;
 
+    /// <summary>
+    /// Pages decoded at once, on other threads, while the main thread uploads them in order: decoding is most of
+    /// the start-up, and a few buffers in turn keep the memory it needs small.
+    /// </summary>
+    public const int DecodeAhead = 4;
+
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
     {
         _source = (sprites, content, log);
-        foreach (var page in sprites.Pages)
+        var pages = sprites.Pages;
+        var decoding = new Task<DecodedPage>[pages.Count];
+        var buffers = new System.Collections.Concurrent.ConcurrentBag<byte[]>();
+        for (var i = 0; i < Math.Min(DecodeAhead, pages.Count); i++)
+            decoding[i] = Decode(pages[i].Path, content, buffers);
+        for (var i = 0; i < pages.Count; i++)
         {
+            var page = decoding[i].Result;
             nint texture = 0;
-            var bytes = content.Read(page.Path);
-            if (bytes is null)
-            {
-                log.Error($"Atlas page {page.Path} is missing.");
-            }
+            if (page.Problem is { } problem)
+                log.Error($"Atlas page {pages[i].Path}{problem}");
             else
-            {
-                try
-                {
-                    texture = (nint)Upload(PixelImage.DecodePng(bytes, premultiply: !straight));
-                }
-                catch (InvalidDataException e)
-                {
-                    log.Error($"Atlas page {page.Path}: {e.Message}");
-                }
-            }
+                texture = (nint)Upload(page.Pixels!, page.Width, page.Height);
+            if (page.Pixels is not null)
+                buffers.Add(page.Pixels);
             _atlas.Add(texture);
+            // The next page starts only once this one's buffer is free again.
+            if (i + DecodeAhead < pages.Count)
+                decoding[i + DecodeAhead] = Decode(pages[i + DecodeAhead].Path, content, buffers);
         }
     }
+
+    private Task<DecodedPage> Decode(
+        string path,
+        IContentSource content,
+        System.Collections.Concurrent.ConcurrentBag<byte[]> buffers
+    ) =>
+        Task.Run(() =>
+        {
+            var bytes = content.Read(path);
+            if (bytes is null)
+                return new DecodedPage(null, 0, 0, " is missing.");
+            var pixels = buffers.TryTake(out var free) ? free : [];
+            try
+            {
+                var (w, h) = PixelImage.DecodePngInto(bytes, premultiply: !straight, ref pixels);
+                return new DecodedPage(pixels, w, h, null);
+            }
+            catch (InvalidDataException e)
+            {
+                return new DecodedPage(pixels, 0, 0, ": " + e.Message);
+            }
+        });
+
+    private readonly record struct DecodedPage(byte[]? Pixels, int Width, int Height, string? Problem);
 
     /// <summary>The texture a batch samples, or null when there is none (a page that failed to load).</summary>
     public SDL_Texture* For(TextureId id)
@@ -85,11 +114,11 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         return _straightPage;
     }
 
-    private SDL_Texture* Upload(PixelImage image)
+    private SDL_Texture* Upload(byte[] pixels, int width, int height)
     {
-        var texture = Create(image.Width, image.Height);
-        fixed (byte* p = image.Pixels)
-            SDL_UpdateTexture(texture, null, (nint)p, image.Pitch);
+        var texture = Create(width, height);
+        fixed (byte* p = pixels)
+            SDL_UpdateTexture(texture, null, (nint)p, width * 4);
         return texture;
     }
 

@@ -15,10 +15,10 @@ public static class DeveloperTools
 {
     public const string CanvasName = "DevCanvas";
     public const int CanvasOrder = 300;
-    public const float ButtonWidth = 190f;
+    public const float ButtonWidth = 232f;
     public const float ButtonHeight = 84f;
     public const float LabelSize = 40f;
-    public const float ColumnX = -95f;
+    public const float ColumnX = -126f;
     public const float ColumnTop = 770f;
     public const float ColumnStep = 94f;
 

@@ -1,10 +1,13 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Time;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
+using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
@@ -23,6 +26,8 @@ public sealed class LevelSelection : Component
 
     /// <summary>The ring-clearing blade is this many times as wide as the weapon.</summary>
     public const float ClearingWidth = 10f;
+
+    private const int PickerSeedSalt = 0x1E5E;
 
     /// <summary>Makes one list button; it has a child "Text" for its label.</summary>
     public Func<Node> itemPrefab = null!;
@@ -59,9 +64,10 @@ public sealed class LevelSelection : Component
     {
         table ??= ConfigTableReader.ReadColumns<LevelJson>(
             LevelList.Table,
-            Foundation.Resources.ResourceHelper.LoadConfigString(App.Content, LevelList.Table)
+            ResourceHelper.LoadConfigString(App.Content, LevelList.Table)
         );
-        m_levels = LevelList.Build(table, App.Random);
+        // A stream of its own: the picker's ring choices must not change the game's chances.
+        m_levels = LevelList.Build(table, new RandomSource(App.Random.Seed ^ PickerSeedSalt));
     }
 
     public void Show()
@@ -76,14 +82,14 @@ public sealed class LevelSelection : Component
             var item = itemPrefab();
             item.Name = "Level" + id.ToString(CultureInfo.InvariantCulture);
             itemRoot.Node.AddChild(item);
-            item.LocalScale = System.Numerics.Vector2.One;
-            item.UiRect().AnchoredPosition = new System.Numerics.Vector2(0, -(i + 0.5f) * ItemHeight);
+            item.LocalScale = Vector2.One;
+            item.UiRect().AnchoredPosition = new Vector2(0, -(i + 0.5f) * ItemHeight);
             item.Child("Text").Get<UiText>().Text = ItemLabelPrefix + id.ToString(CultureInfo.InvariantCulture);
             var level = id;
             item.Get<UiButton>().OnClick = () => OnClickLevel(level);
             i++;
         }
-        itemRoot.SizeDelta = new System.Numerics.Vector2(itemRoot.SizeDelta.X, i * ItemHeight);
+        itemRoot.SizeDelta = new Vector2(itemRoot.SizeDelta.X, i * ItemHeight);
     }
 
     public void OnClickLevel(int id)
@@ -115,7 +121,7 @@ public sealed class LevelSelection : Component
             return;
         var supply = game.knifeManager;
         var knife = supply.SpawnKnife();
-        knife.originScale = new System.Numerics.Vector2(ClearingWidth, 1);
+        knife.originScale = new Vector2(ClearingWidth, 1);
         knife.ResetPos();
         knife.Shot = supply.CurrentShot++;
         supply.flyingKnifies.Add(knife);

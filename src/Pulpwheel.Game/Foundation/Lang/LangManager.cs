@@ -26,6 +26,9 @@ public sealed class LangManager
         _app = app;
         InitDic();
         InitSystemLang(systemLanguage);
+        // Texts that carry a key rather than words are translated by the screens from this table too.
+        app.Ui.Translate = GetTranslation;
+        app.Ui.RefreshTranslations();
     }
 
     public string lang { get; private set; } = "en";
@@ -85,6 +88,7 @@ public sealed class LangManager
         lang = newLang;
         foreach (var (key, show) in uiTexts.Values)
             show(GetTranslation(key));
+        _app.Ui.RefreshTranslations();
     }
 
     /// <summary>Records a shown text element and how to set its text, unless it is already recorded.</summary>

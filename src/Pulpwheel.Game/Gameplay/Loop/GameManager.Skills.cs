@@ -7,14 +7,21 @@ namespace Pulpwheel.Game.Gameplay.Loop;
 // The equipped weapon's skill: its energy bar on the counter, filled by the first cut of each throw.
 public partial class GameManager
 {
-    public Skill skill = null!;
+    // Made with the manager, so that every mode's manager has one however it sets itself up.
+    public Skill skill = new();
     public SkillUI? skillUI;
+    private bool _skillPrepared;
 
-    /// <summary>The skill and its bar; a scene that sets no bar of its own gets one on the counter.</summary>
+    /// <summary>
+    /// The skills' templates and the bar, once, before the skill is first equipped; a scene that sets no bar of its
+    /// own gets one on the counter. A mode's manager may call it from its own creation.
+    /// </summary>
     protected void CreateSkill()
     {
+        if (_skillPrepared)
+            return;
+        _skillPrepared = true;
         SkillTemplates.Register(App);
-        skill = new Skill();
         skillUI ??= SkillBar.Build(knifeRoot.Parent ?? Node);
     }
 

@@ -82,7 +82,6 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         knifeManager = new KnifeManager();
         bonusLevel = App.Scenes.Find(Bonus.BonusLevel.NodeName)?.GetComponent<Bonus.BonusLevel>();
         FieldTemplates.Register(App, Global.Singleton.configManager);
-        CreateSkill();
         PreloadEffects();
     }
 
@@ -105,6 +104,7 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         Global.Singleton.achievementCollector.levelThrows = this;
         Global.Singleton.dailyTaskCollector.levelThrows = this;
         InitEvents();
+        CreateSkill();
         skill.OnActivate();
         knifeManager.Init(this);
     }

@@ -3,6 +3,8 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Gameplay.Skills.Effects;
+using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
 namespace Pulpwheel.Game.Gameplay.Skills;
 
@@ -16,7 +18,15 @@ public sealed class Bullet : Component, ITriggerListener
     public Action<Collider>? hitCallback;
     public GameManager? gameManager;
 
+    /// <summary>A burst of light marks each fruit it strikes.</summary>
+    public bool burstOnHit;
+
     protected override void OnCreated() => gameManager = Global.Singleton.gameManager;
 
-    public void OnTriggerEnter(Collider other) => hitCallback?.Invoke(other);
+    public void OnTriggerEnter(Collider other)
+    {
+        hitCallback?.Invoke(other);
+        if (burstOnHit && other.Node.GetComponent<FruitPart>() is not null)
+            SkillFx.ImpactAt(other.Node.Position);
+    }
 }

@@ -115,6 +115,7 @@ public sealed class Skill
     public void HideBoard()
     {
         skill.OnCreateRevert();
+        bursts.ReleaseAll();
         Bar?.SetCharged(false);
         Global.Singleton.gameManager?.skill.ShowHideUI(false);
     }

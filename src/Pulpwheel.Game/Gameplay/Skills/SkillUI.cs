@@ -19,6 +19,9 @@ public sealed class SkillUI : Component
     public const float AuraPulse = 0.06f;
     public const int ChargeSparks = 26;
 
+    /// <summary>The aura's picture is this wide round a single weapon, in world units.</summary>
+    public const float AuraWidth = 2.2f;
+
     public SpriteRenderer bg = null!;
     public Sprite? spriteNormal;
     public Sprite? spriteFull;
@@ -99,7 +102,8 @@ public sealed class SkillUI : Component
             FollowWeapon();
     }
 
-    // The aura stands round whatever weapon is in hand, moving, bobbing and growing with it.
+    // The aura stands round whatever weapon is in hand, moving, bobbing and growing with it; round a laid-out
+    // volley it widens to take in every knife of it.
     private void FollowWeapon()
     {
         var knife = Global.Singleton.gameManager?.knifeManager.currentKnife;
@@ -109,9 +113,19 @@ public sealed class SkillUI : Component
             aura.Enabled = show;
         if (!show)
             return;
-        skillEffect.Position = knife!.Node.Position;
-        skillEffect.Rotation = knife.Node.Rotation;
         var beat = 1 + AuraPulse * MathF.Sin(_clock * MathF.Tau * 1.5f);
-        skillEffect.LocalScale = knife.Node.LossyScale * beat;
+        var scale = knife!.Node.LossyScale * beat;
+        var at = knife.Node.Position;
+        if (knife.skill is SkillVolley { KnifeList.Count: > 1 } volley && volley.KnifeList.Contains(knife))
+        {
+            var xs = volley.KnifeList.Select(k => k.Node.Position.X).ToList();
+            at = new Vector2((xs.Min() + xs.Max()) / 2, at.Y);
+            scale.X *= 1 + (xs.Max() - xs.Min()) / AuraWidth;
+            skillEffect.Rotation = 0;
+        }
+        else
+            skillEffect.Rotation = knife.Node.Rotation;
+        skillEffect.Position = at;
+        skillEffect.LocalScale = scale;
     }
 }

@@ -32,4 +32,19 @@ public sealed class LangLabelHelperTests
         title.Node.SetActive(true);
         Assert.Equal("设置", title.Text);
     }
+
+    [Fact]
+    public void A_text_that_carries_a_key_shows_the_table_s_words_and_follows_a_change()
+    {
+        var game = TestGame.Start();
+        var node = Ui.Text("", 48, Engine.Graphics.Color.White);
+        node.Get<UiText>().Key = "play";
+        game.App.Add(node);
+        game.App.Tick();
+        Assert.Equal("Play", node.Get<UiText>().Text);
+
+        game.Global.langManager.ChangeLang("cn");
+        UiLayout.Run(node); // as every frame's layout pass does for the texts on a canvas
+        Assert.Equal("开始", node.Get<UiText>().Text);
+    }
 }

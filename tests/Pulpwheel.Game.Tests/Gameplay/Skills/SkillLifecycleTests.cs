@@ -3,6 +3,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Loop;
+using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Gameplay.Skills.Effects;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Skills;
@@ -85,6 +86,18 @@ public sealed class SkillLifecycleTests
     }
 
     [Fact]
+    public void A_board_cleared_while_a_strike_still_glows_takes_the_glow_at_once()
+    {
+        using var game = SkillPlay.Level(SkillPlay.WeaponOf[103]).Charge();
+        game.LineUp(onLine: 1).TapWeapon().Wait(0.4f);
+        Assert.Contains(game.OnField(), n => n.Name == "Light_big_long");
+
+        game.Loop.ClearGameBoard();
+
+        Assert.Empty(game.OnField());
+    }
+
+    [Fact]
     public void Shakes_one_upon_another_leave_the_rings_where_they_stood()
     {
         using var game = SkillPlay.Level(SkillPlay.WeaponOf[1]);
@@ -103,18 +116,21 @@ public sealed class SkillLifecycleTests
     }
 
     [Fact]
-    public void A_trial_weapon_after_a_continue_comes_back_fully_charged()
+    public void A_weapon_lent_for_a_continue_comes_back_fully_charged()
     {
         using var game = SkillPlay.Level(weapon: 1);
-        var hub = Global.Singleton.gameManager!;
-        UIPanelSwitch.instan!.tryWeaponId = SkillPlay.WeaponOf[105];
-        Global.Singleton.saveManager.SetWeaponEquiped(SkillPlay.WeaponOf[105]);
         game.LineUp(onLine: 0).TapWeapon().Wait(0.6f + GameManager.FailDelay);
+        var lent = SkillPlay.WeaponOf[105];
 
+        WeaponTrial.BeginContinueTrial(UIPanelSwitch.instan!, lent);
         EventManager.TriggerEvent(EVENT_TYPE.OnGameContinue, null);
         EventManager.TriggerEvent(EVENT_TYPE.OnGameStart, null);
+        Assert.False(game.Skill().CheckSKillReady());
         game.Wait(3f);
 
-        Assert.True(hub.skill.CheckSKillReady());
+        Assert.Equal(GAME_STATUS.START, game.Loop.gameStatus);
+        Assert.True(game.Skill().CheckSKillReady());
+        Assert.True(game.Loop.skillUI!.IsCharged);
+        Assert.Equal(lent, Global.Singleton.saveManager.GetWeaponEquiped());
     }
 }

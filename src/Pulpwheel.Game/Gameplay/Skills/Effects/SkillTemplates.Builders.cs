@@ -104,7 +104,7 @@ public static partial class SkillTemplates
         var node = new Node(name);
         var picture = Picture(node, s.TryGet(sprite), new(width, BoltLength), FlashOrder);
         Hit(node, new BoxCollider { Size = new(hitWidth, BoltLength) });
-        node.AddComponent(new Bullet());
+        node.AddComponent(new Bullet { burstOnHit = true });
         var sparks = Sparks(node, s, Color.Hex("#dffcff"), BoltLength * 0.4f, FlashOrder);
         node.AddComponent(
             new SkillEffect
@@ -144,7 +144,7 @@ public static partial class SkillTemplates
     {
         var node = new Node(HitObject);
         Hit(node, new BoxCollider { Size = new(1, 1) });
-        node.AddComponent(new Bullet());
+        node.AddComponent(new Bullet { burstOnHit = true });
         // The strip is bright at its start: turned so that its start is at the far end, where the bullet is.
         var tracer = node.AddChild(new Node(TracerName));
         tracer.LocalRotation = 90;
@@ -189,9 +189,10 @@ public static partial class SkillTemplates
         var stripPicture = Picture(strip, s.TryGet("skill_laser_strip"), new(1.3f, BeamLength), FlashOrder);
         strip.LocalRotation = 0;
         Hit(strip, new BoxCollider { Size = new(1.6f, BeamLength) });
+        // The beam's hits are told to the strip that meets them, so its bullet sits there.
+        strip.AddComponent(new Bullet { burstOnHit = true });
         var muzzle = node.AddChild(new Node("muzzle"));
         var muzzlePicture = Picture(muzzle, s.TryGet("skill_laser_muzzle"), new(1.8f, 1.8f), FlashOrder + 1);
-        node.AddComponent(new Bullet());
         node.AddComponent(
             new SkillEffect
             {

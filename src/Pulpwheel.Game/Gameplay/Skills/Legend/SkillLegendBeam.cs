@@ -75,7 +75,7 @@ public sealed class SkillLegendBeam : SkillGunBase
     {
         var beam = effects.Spawn(SkillTemplates.BeamLong, knife.Node.Parent);
         beam.LocalPosition = bulletPos;
-        beam.Get<Bullet>().knife = knife;
+        beam.GetComponentInChildren<Bullet>()!.knife = knife;
         return beam;
     }
 }

@@ -31,7 +31,9 @@ public sealed class SkillLegendLightning : SkillBase
     public Vector2 big_search_box = new(3, 3);
     public bool hitFirst;
 
+    // The wand's own four effects, kept while it is equipped, and the glows and chain sparks of single strikes.
     private readonly SkillEffects _effects = new();
+    private readonly SkillEffects _strikes = new();
 
     public SkillLegendLightning(int id)
         : base(id)
@@ -63,6 +65,7 @@ public sealed class SkillLegendLightning : SkillBase
 
     public override void OnCreateRevert()
     {
+        _strikes.ReleaseAll();
         effect_stay?.SetActive(false);
         effect_spark?.SetActive(false);
         bullet_little?.Node.SetActive(false);
@@ -101,9 +104,9 @@ public sealed class SkillLegendLightning : SkillBase
                 KnifeIdleAnimation.PlayIdleAnimation(knife);
                 if (afterglow)
                 {
-                    var glow = _effects.Spawn(SkillTemplates.BoltAfterglow);
+                    var glow = _strikes.Spawn(SkillTemplates.BoltAfterglow);
                     glow.LocalPosition = bolt.Node.LocalPosition;
-                    _effects.ReleaseAfter(glow, AfterglowLife);
+                    _strikes.ReleaseAfter(glow, AfterglowLife);
                 }
             }
         );
@@ -136,13 +139,14 @@ public sealed class SkillLegendLightning : SkillBase
 
     public void ShowSkillHitEffect(Vector2 startPos, Vector2 endPos)
     {
-        var spark = _effects.Spawn(SkillTemplates.Spark);
+        var spark = _strikes.Spawn(SkillTemplates.Spark);
         spark.Position = startPos;
-        spark.MoveTo(endPos, ChainTime).OnComplete(() => _effects.Release(spark));
+        spark.MoveTo(endPos, ChainTime).OnComplete(() => _strikes.Release(spark));
     }
 
     public override void OnUnquiped()
     {
+        _strikes.ReleaseAll();
         _effects.ReleaseAll();
         effect_spark = effect_stay = null;
         bullet_little = bullet_big = null;
