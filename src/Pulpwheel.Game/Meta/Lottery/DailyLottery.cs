@@ -79,6 +79,8 @@ public sealed class DailyLottery : LotteryWheel
     protected override void FirstSpinTaken()
     {
         Clocks.SaveFreeTimeFunc();
+        // The menu's free mark and countdown below must not offer the spin just used.
+        UIPanelSwitch.instan?.Mbe?.UpdateDialyLottery();
         FirstSpinEver();
     }
 

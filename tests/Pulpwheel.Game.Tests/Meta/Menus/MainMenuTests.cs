@@ -139,6 +139,16 @@ public sealed class MainMenuTests
             (long)(Playthrough.DefaultNow.UtcDateTime - ago - Global.BaseTime).TotalSeconds;
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1000, true)]
+    public void The_achievement_mark_shows_while_a_reached_tier_waits_to_be_claimed(int levelsWon, bool shown)
+    {
+        const int FirstLevelsWonTier = 29;
+        using var game = MenuGame.Start(save: s => s.achievements[FirstLevelsWonTier] = levelsWon);
+        Assert.Equal(shown, Menu.AchiNewObj!.ActiveSelf);
+    }
+
     [Fact]
     public void The_try_button_goes_once_every_weapon_won_by_videos_is_owned()
     {

@@ -99,6 +99,8 @@ public sealed partial class UIMainMenuButtonEvent
             CheckWeaponDot();
             firstOpenGame++;
         }
+        if (Hub.amb?.IsNewAllAchi() ?? false)
+            AchiNewObj?.SetActive(true);
     }
 
     /// <summary>The try button stays only while a weapon won by videos is still to be had.</summary>

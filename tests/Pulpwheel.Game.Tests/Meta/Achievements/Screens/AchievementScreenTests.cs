@@ -132,6 +132,8 @@ public sealed class AchievementScreenTests
         hub.preSwitchMenuName = from;
         var diamonds = game.Save.diamond.GetValue();
         Open(game, UITool.NewAchimentShowPanel).Wait(1);
+        var ads = Global.Singleton.adManager;
+        ads.ShowInterstitialAd("");
 
         game.Tap("GetButton");
         Assert.Equal(diamonds + Row(ThreeWins).diamond, game.Save.diamond.GetValue());
@@ -142,6 +144,8 @@ public sealed class AchievementScreenTests
         Assert.True(hub.IsShown(next));
         Assert.False(hub.IsShown(UITool.NewAchimentShowPanel));
         Assert.Null(hub.preSwitchMenuName);
+        // Only the way on into the next level asks for a break.
+        Assert.Equal(next == UITool.GameMenuPanel ? UINewAchimentMenu.NextBreak : "", ads.AdOrigin);
     }
 
     [Fact]
