@@ -71,6 +71,43 @@ public sealed class FootballRunTests
         Assert.Single(ends);
     }
 
+    [Theory]
+    [InlineData(BonusPhase.Tossing)]
+    [InlineData(BonusPhase.WindDown)]
+    public void A_continue_taken_later_in_the_crazy_level_goes_on_from_there_and_ends_it_once(BonusPhase at)
+    {
+        using var play = FootballPlay.Start().Enter().Play();
+        var ends = play.Listen(EVENT_TYPE.OnFIFABonusEnd);
+        var bonus = play.Loop.bonusLevel!;
+        for (var ring = 0; ring < FIFAConfig.BonusIndex; ring++)
+        {
+            play.Loop.mGameTime = 80;
+            play.ClearRing();
+        }
+        for (var i = 0; i < 1000 && bonus.Phase != at; i++)
+            play.Wait(1 / 60.0);
+        play.Wait(0.2);
+
+        play.TimeUp().Wait(FootballPlay.Switch);
+        Assert.True(play.Shown(FIFAUIContinue.PanelName));
+        var timer = bonus.timer;
+        play.Wait(3);
+        Assert.Equal(at, bonus.Phase); // held while the offer waits
+        Assert.Equal(timer, bonus.timer);
+        Assert.Empty(ends);
+
+        play.Tap(FIFAUIContinue.VideoName).Wait(RewardedBreak.BreakSeconds + 0.5).Wait(FootballPlay.Switch);
+        play.Wait(BonusLevel.DefaultBonusTime + BonusLevel.WindDownTime + BonusLevel.PayoutDelay);
+        play.Wait(FIFAPieceManager.AfterCrazyDelay + 0.5);
+        Assert.Single(ends);
+        Assert.False(play.Rings.IsInBonus);
+        Assert.True(play.Ring.Node.ActiveInHierarchy);
+        Assert.Equal(GAME_STATUS.START, play.Loop.gameStatus);
+        Assert.Equal(0, play.Save.bonusPassed);
+        play.Wait(12);
+        Assert.Single(ends);
+    }
+
     [Fact]
     public void A_ring_cut_whole_by_its_first_throw_adds_thirty_and_a_football_adds_its_points()
     {
