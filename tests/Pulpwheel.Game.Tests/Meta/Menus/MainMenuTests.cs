@@ -1,7 +1,10 @@
 using System.Numerics;
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Game.Modes.ModeSwitch;
+using Pulpwheel.Game.Platform.Sdk;
 using Pulpwheel.Playtest;
 using static Pulpwheel.Game.Tests.Meta.Menus.MenuGame;
 
@@ -34,6 +37,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_promotion_icon_is_asked_for_while_the_menu_is_up_and_closed_when_it_goes()
+    {
+        using var game = MenuGame.Start();
+        var host = (DesktopPlatform)GameEntry.Platform!.Platform;
+        Assert.Equal("icon", host.Shown[(int)AdsType.Cross_Icon]);
+
+        Hub.PanelSwitch(UITool.MainMenuPanel, UITool.SettingMenuPanel, UIAnEnum.nll);
+        game.Wait(0.5);
+        Assert.False(host.Shown.ContainsKey((int)AdsType.Cross_Icon));
+    }
+
+    [Fact]
     public void A_button_whose_screen_is_missing_leaves_the_menu_up()
     {
         using var game = MenuGame.Start(standIns: UITool.GameMenuPanel);
@@ -62,6 +77,42 @@ public sealed class MainMenuTests
         Assert.False(Shows(UITool.MainMenuPanel));
         Assert.False(Hub.levelSettingObj!.ActiveSelf);
         Assert.Contains("main_enter", game.EventNames());
+    }
+
+    [Fact]
+    public void In_the_challenge_the_buttons_out_of_the_normal_game_and_the_tap_to_play_do_nothing()
+    {
+        using var game = MenuGame.Start(standIns: UITool.GameMenuPanel);
+        Global.Singleton.modeSwitch!.nowMode = GAME_MODE.CHALLENGE;
+        game.Tap("SettingButton").Wait(0.5);
+        game.Tap("DailyLottery2").Wait(0.5);
+        game.TapAt(Background).Wait(0.5);
+        Assert.True(Shows(UITool.MainMenuPanel));
+        Assert.DoesNotContain("main_setting_cilck", game.EventNames());
+        Assert.DoesNotContain("main_spin_click", game.EventNames());
+        Assert.False(Shows(UITool.GameMenuPanel));
+    }
+
+    [Fact]
+    public void The_weapon_dot_tells_of_a_lottery_that_can_be_paid_and_the_button_reports_the_level()
+    {
+        // No coins, and this week's free legendary draw already taken.
+        using var game = MenuGame.Start(save: s =>
+        {
+            s.coin.SetValue(0);
+            s.last_weaponLottery = Playthrough.DefaultNow.ToUnixTimeSeconds();
+        });
+        void ShowAgain() => game.Tap("SettingButton").Wait(0.5).Tap("CloseButton").Wait(0.5);
+        ShowAgain();
+        Assert.False(Menu.WeaponDotObj!.ActiveSelf);
+
+        Global.Singleton.saveManager.ChangeCoin(100_000, "unknown");
+        ShowAgain();
+        Assert.True(Menu.WeaponDotObj!.ActiveSelf);
+
+        game.Tap("WeaponButton").Wait(0.5);
+        var shown = game.Analytics.Events.Single(e => e.Name == "weapon_show");
+        Assert.Equal([new("level_name", $"{game.Save.level.GetValue()}"), new("source", "main")], shown.Params);
     }
 
     [Fact]
