@@ -219,7 +219,16 @@ public static class Gallery
                     }
                 );
                 var warnings = game.App.Log.WarningCount;
-                shot.Show(game);
+                // A shot that cannot reach its state on this screen is a finding, not the end of the run: the
+                // picture shows where it got stuck.
+                try
+                {
+                    shot.Show(game);
+                }
+                catch (PlaytestException e)
+                {
+                    problems.Add($"{shot.Name} ({code}): {e.Message}");
+                }
                 var path = Path.Combine(dir, $"{shot.Name}-{code}.png");
                 game.Render(path);
                 File.WriteAllBytes(
