@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
@@ -40,7 +41,10 @@ public sealed class UILevelWeaponMenu : Component
             G.langManager.GetTranslation("shop_page_" + weapon.type)
         );
         G.socialAndStats.SetParam("level_name", G.saveManager.playerData.level.GetString());
-        G.socialAndStats.SetParam("value", (long)G.saveManager.playerData.weapons.Count);
+        G.socialAndStats.SetParam(
+            "value",
+            G.saveManager.playerData.weapons.Count.ToString(CultureInfo.InvariantCulture)
+        );
         G.socialAndStats.OnEvent("level_weapon_show");
     }
 
