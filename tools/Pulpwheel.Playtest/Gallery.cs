@@ -194,10 +194,17 @@ public static class Gallery
 
     /// <summary>
     /// Writes the pictures into <paramref name="dir"/>, only those whose names start with <paramref name="only"/>
-    /// when it is given; returns the problems found, none when all is well.
+    /// when it is given, on the phone's screen unless <paramref name="shape"/> gives another; returns the problems
+    /// found, none when all is well.
     /// </summary>
-    public static List<string> Write(string dir, Action<string>? wrote = null, string? only = null)
+    public static List<string> Write(
+        string dir,
+        Action<string>? wrote = null,
+        string? only = null,
+        GalleryShape? shape = null
+    )
     {
+        shape ??= GalleryShape.Phone;
         Directory.CreateDirectory(dir);
         var problems = new List<string>();
         foreach (var (code, system) in Languages)
@@ -205,18 +212,39 @@ public static class Gallery
             foreach (var shot in Shots.Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)))
             {
                 using var game = Playthrough.Start(
-                    options: new Playthrough.Options { Settings = new GameSettings { SystemLanguage = system } }
+                    options: new Playthrough.Options
+                    {
+                        Screen = shape.Screen,
+                        Settings = new GameSettings { SystemLanguage = system, Notch = shape.Notch },
+                    }
                 );
                 var warnings = game.App.Log.WarningCount;
-                shot.Show(game);
+                // A shot that cannot reach its state on this screen is a finding, not the end of the run: the
+                // picture shows where it got stuck.
+                try
+                {
+                    shot.Show(game);
+                }
+                catch (PlaytestException e)
+                {
+                    problems.Add($"{shot.Name} ({code}): {e.Message}");
+                }
                 var path = Path.Combine(dir, $"{shot.Name}-{code}.png");
                 game.Render(path);
+                File.WriteAllBytes(
+                    path,
+                    shape.Mark(File.ReadAllBytes(path), CanvasWidth(game), BasePanel.mBangsHeight)
+                );
                 wrote?.Invoke(path);
                 problems.AddRange(ScreenAudit.Check(game, warnings).Select(p => $"{shot.Name} ({code}): {p}"));
             }
         }
         return problems;
     }
+
+    /// <summary>The width of the game's canvas in canvas units, which the screen's shape can widen.</summary>
+    private static float CanvasWidth(Playthrough game) =>
+        game.App.Ui.Canvases.Count > 0 ? game.App.Ui.Canvases[0].Rect.Size.X : CanvasScaler.DefaultReference.X;
 
     // The task screens, what follows a claim, and the achievement screens, opened from the main menu.
     private static Shot[] MetaShots =>

@@ -23,11 +23,38 @@ public static class Program
         var galleryDir = new Argument<string>("dir") { Description = "Folder for the PNG pictures." };
         var gallery = new Command("gallery", "Writes a picture of every screen and state, in English and Chinese.");
         var galleryOnly = new Option<string?>("--only") { Description = "Only the shots whose names start so." };
+        var gallerySize = new Option<string?>("--size")
+        {
+            Description = "The screen in pixels, WIDTHxHEIGHT from 3:4 to 9:21 (default 1080x1920).",
+        };
+        var galleryNotch = new Option<bool>("--notch")
+        {
+            Description = "A screen with a notch, marked on the pictures.",
+        };
         gallery.Arguments.Add(galleryDir);
         gallery.Options.Add(galleryOnly);
+        gallery.Options.Add(gallerySize);
+        gallery.Options.Add(galleryNotch);
         gallery.SetAction(parse =>
         {
-            var problems = Gallery.Write(parse.GetValue(galleryDir)!, Console.WriteLine, parse.GetValue(galleryOnly));
+            if (
+                !GalleryShape.TryParse(
+                    parse.GetValue(gallerySize),
+                    parse.GetValue(galleryNotch),
+                    out var shape,
+                    out var error
+                )
+            )
+            {
+                Console.Error.WriteLine("gallery: " + error);
+                return 2;
+            }
+            var problems = Gallery.Write(
+                parse.GetValue(galleryDir)!,
+                Console.WriteLine,
+                parse.GetValue(galleryOnly),
+                shape
+            );
             foreach (var p in problems)
                 Console.Error.WriteLine(p);
             return problems.Count == 0 ? 0 : 1;

@@ -35,9 +35,10 @@ public static class GameField
         var canvas = PanelHub.SceneCanvas(scene);
 
         var field = scene.Add(new Node("GameField"));
-        field.AddChild(Picture("Orchard", sprites.TryGet("scene_bg_orchard"), -90));
+        var orchard = field.AddChild(Picture("Orchard", sprites.TryGet("scene_bg_orchard"), -90));
         var counter = field.AddChild(Picture("Counter", sprites.TryGet("scene_counter"), -80));
         counter.LocalPosition = CounterFoot;
+        field.AddComponent(new FieldCover { Backdrop = orchard, Foot = counter });
         var rings = field.AddChild(new Node("Pieces"));
         rings.LocalPosition = RingCentre;
         var knives = field.AddChild(new Node("Knifies"));

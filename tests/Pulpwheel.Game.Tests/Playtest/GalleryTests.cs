@@ -41,4 +41,41 @@ public sealed class GalleryTests
         Assert.Contains(problems, p => p.Contains("Hidden", StringComparison.Ordinal));
         Assert.Equal(3, problems.Count);
     }
+
+    [Theory]
+    [InlineData(null, true, 1080, 1920)]
+    [InlineData("1080x2520", true, 1080, 2520)]
+    [InlineData("1080x1440", false, 1080, 1440)]
+    public void A_shape_reads_as_the_desktop_program_reads_its_size(string? size, bool notch, int width, int height)
+    {
+        Assert.True(GalleryShape.TryParse(size, notch, out var shape, out _));
+        Assert.Equal(new System.Numerics.Vector2(width, height), shape.Screen);
+        Assert.Equal(notch, shape.Notch);
+    }
+
+    [Theory]
+    [InlineData("1920x1080")]
+    [InlineData("1080x3000")]
+    [InlineData("tall")]
+    public void A_shape_out_of_the_portrait_range_is_refused_with_a_reason(string size)
+    {
+        Assert.False(GalleryShape.TryParse(size, notch: true, out _, out var error));
+        Assert.Contains(size, error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_notch_is_marked_dark_at_the_top_centre_and_nowhere_else()
+    {
+        using var white = new SkiaSharp.SKBitmap(540, 960);
+        white.Erase(SkiaSharp.SKColors.White);
+        using var image = SkiaSharp.SKImage.FromBitmap(white);
+        using var encoded = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var png = encoded.ToArray();
+
+        Assert.Same(png, GalleryShape.Phone.Mark(png, 1080, 44));
+        using var marked = SkiaSharp.SKBitmap.Decode((GalleryShape.Phone with { Notch = true }).Mark(png, 1080, 44));
+        Assert.True(marked.GetPixel(270, 5).Red < 60, "the notch's middle is dark");
+        Assert.Equal(SkiaSharp.SKColors.White, marked.GetPixel(270, 30));
+        Assert.Equal(SkiaSharp.SKColors.White, marked.GetPixel(20, 5));
+    }
 }

@@ -17,7 +17,6 @@ public sealed class WeaponLotteryPanel : Component
 {
     public const float SquashTime = 0.3f;
     public const float DropTime = 0.5f;
-    public const float DropY = -1500f;
     public const float ButtonPopTime = 0.2f;
     public const float FirstButtonDelay = 0.6f;
     public const float ButtonDelayStep = 0.1f;
@@ -58,7 +57,13 @@ public sealed class WeaponLotteryPanel : Component
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CHOUJIANG_GAIN);
         App.Tweens.Sequence()
             .Append(turnPanel.ScaleTo(new Vector2(1.1f, 0.9f), SquashTime).SetEase(Ease.OutQuad))
-            .Append(turnPanel.UiRect().MoveAnchoredTo(new Vector2(0, DropY), DropTime).SetEase(Ease.InBack))
+            // A whole screen's height down, so the machine leaves the view on the tallest screens too.
+            .Append(
+                turnPanel
+                    .UiRect()
+                    .MoveAnchoredTo(new Vector2(0, -turnPanel.UiRect().Size.Y), DropTime)
+                    .SetEase(Ease.InBack)
+            )
             .AppendCallback(ShowResult)
             .SetId(this)
             .SetOwner(Node);

@@ -22,8 +22,10 @@ public static class ChallengeField
     {
         var sprites = app.Graphics.Sprites;
         var field = new Node(Name);
-        field.AddChild(Picture("Arena", sprites.TryGet(ChallengeArt.Arena), -90));
-        field.AddChild(Picture("Stage", sprites.TryGet(ChallengeArt.Floor), -80)).LocalPosition = StageFoot;
+        var arena = field.AddChild(Picture("Arena", sprites.TryGet(ChallengeArt.Arena), -90));
+        var stage = field.AddChild(Picture("Stage", sprites.TryGet(ChallengeArt.Floor), -80));
+        stage.LocalPosition = StageFoot;
+        field.AddComponent(new FieldCover { Backdrop = arena, Foot = stage });
         var rings = field.AddChild(new Node("Pieces"));
         rings.LocalPosition = GameField.RingCentre;
         var knives = field.AddChild(new Node("Knifies"));

@@ -26,8 +26,10 @@ public static class FootballField
         var field = new Node(Name);
         field.SetActive(false);
         scene.Add(field);
-        field.AddChild(Picture("Pitch", sprites.TryGet(Background), -90));
-        field.AddChild(Picture("Sideline", sprites.TryGet(Sideline), -80)).LocalPosition = SidelineFoot;
+        var pitch = field.AddChild(Picture("Pitch", sprites.TryGet(Background), -90));
+        var sideline = field.AddChild(Picture("Sideline", sprites.TryGet(Sideline), -80));
+        sideline.LocalPosition = SidelineFoot;
+        field.AddComponent(new FieldCover { Backdrop = pitch, Foot = sideline });
         var rings = field.AddChild(new Node("Pieces"));
         rings.LocalPosition = GameField.RingCentre;
         var knives = field.AddChild(new Node("Knifies"));

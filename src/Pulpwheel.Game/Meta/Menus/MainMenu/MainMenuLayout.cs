@@ -19,7 +19,9 @@ public static partial class MainMenuLayout
     private const float RowTop = 300f;
     private const float RowStep = 225f;
     private const float WeaponSize = 520f;
-    private const float CounterButtonY = -800f;
+
+    // The counter's buttons keep to the bottom edge, so a tall screen grows the menu rather than a bare strip under them.
+    private const float CounterButtonY = 160f;
     private const float CounterButtonX = 255f;
     private const float CounterButtonWidth = 440f;
     private const float CountdownSize = 36f;
@@ -105,6 +107,8 @@ public static partial class MainMenuLayout
                 CounterButtonWidth,
                 name: "WeaponButton"
             )
+            .Rect(Anchor.Bottom)
+            .Pivot(0.5f, 0.5f)
             .At(-CounterButtonX, CounterButtonY);
         var challenge = GameButton
             .Button(
@@ -115,6 +119,8 @@ public static partial class MainMenuLayout
                 CounterButtonWidth,
                 name: "ChallengeButton"
             )
+            .Rect(Anchor.Bottom)
+            .Pivot(0.5f, 0.5f)
             .At(CounterButtonX, CounterButtonY);
         var juiceTip = JuiceTip(out var juiceText);
         var rateUs = RateUsLayout.Build(out var rate).Hidden();

@@ -6,6 +6,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.Meta.Tasks.Screens;
@@ -20,8 +21,14 @@ public sealed class TaskPopPanel : Component
     public const float Width = 860f;
     public const float Height = 150f;
 
+    /// <summary>
+    /// Canvas units the resting strip keeps above the panel's top: enough to stay out of sight in a notch's band,
+    /// which the panel leaves uncovered.
+    /// </summary>
+    public const float ParkAbove = 20f + BasePanel.mBangsHeight;
+
     /// <summary>How far the strip drops, in world units: below the counter bar and the level bar at the top.</summary>
-    public const float Drop = 3.4f;
+    public const float Drop = 3.4f + BasePanel.mBangsHeight / CanvasScaler.UnitsPerWorldUnit;
     public const float SlideTime = 0.2f;
     public const float FillTime = 0.2f;
     public const float StayTime = 1.5f;
@@ -67,7 +74,7 @@ public sealed class TaskPopPanel : Component
         pop._strip = Ui.Image(Art.Sprite(Art.Inset), Width, Height, "Strip")
             .Rect(Anchor.Top)
             .Pivot(0.5f, 0)
-            .At(0, 20)
+            .At(0, ParkAbove)
             .With(medal, help, bar);
         var node = Ui.Panel(PanelName).With(pop._strip);
         node.AddComponent(pop);
