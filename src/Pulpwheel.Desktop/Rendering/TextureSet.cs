@@ -32,8 +32,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         Failed,
     }
 
-    /// <summary>Pages decoded at once, on other threads, while the main thread uploads them in order.</summary>
-    public const int DecodeAhead = 4;
+    /// <summary>
+    /// Pages decoded at once, on other threads, while the main thread uploads them in order. Each decoded page
+    /// is held beside the textures until it is up, so more at once would start a level sooner but raise the
+    /// peak the process needs.
+    /// </summary>
+    public const int DecodeAhead = 2;
 
     /// <summary>Takes note of the atlas; its pages are read when a frame first draws from them.</summary>
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
