@@ -80,7 +80,7 @@ public static class Gallery
             "continue-video",
             static g =>
             {
-                MissUntil(StartLevel(OwnAllWeapons(g)), "ContinuedLifeMenuPanel").Wait(1).Tap("NoThankButton");
+                MissUntil(StartLevel(OwnAllWeapons(g)), "ContinuedLifeMenuPanel").Wait(2.2).Tap("RefuseLifeButton");
                 MissUntil(StartLevel(g.Wait(1)), "ContinuedLifeMenuPanel").Wait(3);
             }
         ),
@@ -251,7 +251,7 @@ public static class Gallery
             new("achievements-claimed", static g => OpenAchievements(g).Tap("AwardButton").Wait(0.6)),
             new(
                 "achievements-mine",
-                static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(0.6)
+                static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(2)
             ),
             new("achievements-new", static g => ShowNewAchievements(g)),
         ];

@@ -85,7 +85,9 @@ public static class SignInShots
 
     public static Playthrough Calendar(Playthrough g) => Open(Host(g), UITool.SignMenuPanel).Wait(0.5);
 
-    public static Playthrough Streak(Playthrough g) => Open(Host(g), UITool.SingInMenuPanel).Wait(0.5);
+    /// <summary>The streak once its cards have popped in and the claim's words have faded in.</summary>
+    public static Playthrough Streak(Playthrough g) =>
+        Open(Host(g), UITool.SingInMenuPanel).Wait(UISignInItemAnimation.TextDelay + UISignInItemAnimation.TextFade);
 
     /// <summary>Claims the streak on <paramref name="days"/> days in a row and opens it on the next.</summary>
     public static Playthrough StreakDays(Playthrough g, int days)

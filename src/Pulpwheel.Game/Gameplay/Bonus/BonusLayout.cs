@@ -120,20 +120,27 @@ public static class BonusLayout
         return star;
     }
 
-    /// <summary>The banner's own motion: it pops in while its rays turn and its stars twinkle.</summary>
+    /// <summary>
+    /// The banner's own motion: it pops in while its rays turn and its stars twinkle. A banner without those parts
+    /// comes in as it is.
+    /// </summary>
     public static void PlayBanner(Node banner)
     {
-        var ribbon = banner.Child("Ribbon");
-        ribbon.KillTweens();
-        ribbon.LocalScale = Vector2.Zero;
-        ribbon.ScaleTo(1f, BannerPopTime).SetEase(Ease.OutBack).SetOwner(ribbon);
-        var burst = banner.Child("Burst");
-        burst.KillTweens();
-        burst.LocalScale = Vector2.Zero;
-        burst.ScaleTo(1f, BannerPopTime * 1.5f).SetEase(Ease.OutBack).SetOwner(burst);
-        burst.RotateTo(burst.LocalRotation - 360, BurstTurnTime, RotateMode.Full).SetLoops(-1).SetOwner(burst);
+        if (banner.Find("Ribbon") is { } ribbon)
+        {
+            ribbon.KillTweens();
+            ribbon.LocalScale = Vector2.Zero;
+            ribbon.ScaleTo(1f, BannerPopTime).SetEase(Ease.OutBack).SetOwner(ribbon);
+        }
+        if (banner.Find("Burst") is { } burst)
+        {
+            burst.KillTweens();
+            burst.LocalScale = Vector2.Zero;
+            burst.ScaleTo(1f, BannerPopTime * 1.5f).SetEase(Ease.OutBack).SetOwner(burst);
+            burst.RotateTo(burst.LocalRotation - 360, BurstTurnTime, RotateMode.Full).SetLoops(-1).SetOwner(burst);
+        }
         var i = 0;
-        foreach (var star in banner.Child("Stars").Children)
+        foreach (var star in banner.Find("Stars")?.Children ?? [])
         {
             star.KillTweens();
             star.LocalScale = Vector2.Zero;

@@ -21,27 +21,21 @@ public partial class BonusLevel
 
     public const string Title = "CRAZY LEVEL";
 
-    /// <summary>Where a bonus stands: its intro, the tossing, the second after the time, the won glass.</summary>
-    private enum Phase
-    {
-        Idle,
-        Intro,
-        Tossing,
-        WindDown,
-        Won,
-    }
-
-    private Phase _phase;
+    /// <summary>Where the bonus stands; idle between bonuses.</summary>
+    public BonusPhase Phase { get; protected set; }
 
     // The bonus now running, and the toss chain now running; a step of another does nothing.
     private int _run;
     private int _chain;
 
+    // The intro has ended, perhaps during a pause: the tossing then begins at the resume.
+    private bool _introOver;
+
     // Coins of a finished bonus that no payout screen has taken on yet.
     private int _owed;
 
     /// <summary>A bonus is under way: from its start to its payout.</summary>
-    public bool IsRunning => _phase != Phase.Idle;
+    public bool IsRunning => Phase != BonusPhase.Idle;
 
     public virtual void OnStartGame(object? pram)
     {
@@ -52,11 +46,19 @@ public partial class BonusLevel
             ShowLevelParts(true);
             return;
         }
+        BeginRun();
+        G.socialAndStats.OnEvent("award_level_show");
+    }
+
+    /// <summary>The intro of a new bonus, with its bar full and its counts at zero.</summary>
+    protected void BeginRun()
+    {
         // A start over a bonus still running ends that one first: one chain, one timer, one end.
         if (IsRunning)
             DoGameOut();
         _run++;
-        _phase = Phase.Intro;
+        Phase = BonusPhase.Intro;
+        _introOver = false;
         PlayIntro();
         Later(TitleDelay, ShowTitle);
         Later(
@@ -71,25 +73,40 @@ public partial class BonusLevel
         cutCount.SetValue(0);
         showCount = 0;
         lastClick = 0;
-        G.socialAndStats.OnEvent("award_level_show");
     }
 
     /// <summary>The tossing and its timer begin; while paused they wait for the resume.</summary>
     public virtual void StartLoop()
     {
-        _phase = Phase.Tossing;
-        timer = 0;
-        if (mIsGamePause)
-            return;
-        loop = true;
-        StartTossing();
-        StartTimer(bonusTime);
+        if (BeginTossing())
+            Toss(GameOver(bonusTime));
     }
 
     public virtual void StopLoop()
     {
         loop = false;
         _chain++;
+    }
+
+    /// <summary>The intro is over: true when the tossing begins now, false when it waits for the resume.</summary>
+    protected bool BeginTossing()
+    {
+        _introOver = true;
+        if (mIsGamePause)
+            return false;
+        Phase = BonusPhase.Tossing;
+        timer = 0;
+        return true;
+    }
+
+    /// <summary>The fruit fly again, by one new chain, and <paramref name="timeUp"/> runs as the only timer.</summary>
+    protected void Toss(IEnumerator timeUp)
+    {
+        loop = true;
+        _chain++;
+        TossLoop();
+        StopRoutine(loopRoutine);
+        loopRoutine = StartRoutine(timeUp);
     }
 
     /// <summary>One fruit now and the next a moment later, for as long as the chain it belongs to runs.</summary>
@@ -109,18 +126,6 @@ public partial class BonusLevel
         );
     }
 
-    private void StartTossing()
-    {
-        _chain++;
-        TossLoop();
-    }
-
-    private void StartTimer(float seconds)
-    {
-        StopRoutine(loopRoutine);
-        loopRoutine = StartRoutine(GameOver(seconds));
-    }
-
     /// <summary>The time of the bonus: when it is up the tossing stops and, a second later, the juice is made.</summary>
     public IEnumerator GameOver(float time)
     {
@@ -130,13 +135,13 @@ public partial class BonusLevel
         lineEffect?.SetActive(false);
         ShowTimeUp();
         G.socialAndStats.OnBonusLevelFinish(cutCount.GetValue());
-        _phase = Phase.WindDown;
+        Phase = BonusPhase.WindDown;
         gameOverTween = Later(WindDownTime, Win);
     }
 
     private void Win()
     {
-        _phase = Phase.Won;
+        Phase = BonusPhase.Won;
         var loopManager = G.gameManager;
         loopManager?.juicer?.CreateJuice(false);
         loopManager?.SetGameStatus(GAME_STATUS.WIN);
@@ -147,7 +152,7 @@ public partial class BonusLevel
 
     private void Finish()
     {
-        _phase = Phase.Idle;
+        Phase = BonusPhase.Idle;
         if (gameScore is not null)
         {
             gameScore.Text = "";
@@ -178,7 +183,11 @@ public partial class BonusLevel
         _owed = 0;
     }
 
-    private Tween Later(float seconds, Action step)
+    /// <summary>
+    /// A step of this bonus after a while; a quit or a new start before then drops it. The steps are keyed by the
+    /// bonus, which may hold them all at once.
+    /// </summary>
+    protected Tween Later(float seconds, Action step)
     {
         var run = _run;
         return App
@@ -190,6 +199,7 @@ public partial class BonusLevel
                         step();
                 }
             )
-            .SetOwner(Node);
+            .SetOwner(Node)
+            .SetId(this);
     }
 }

@@ -125,7 +125,8 @@ public partial class BonusLevel
         banner.MoveTo(target, IntroFlyTime).SetDelay(IntroGrowDelay).SetEase(Ease.InQuad).SetOwner(banner);
     }
 
-    private void ShowTitle()
+    /// <summary>The intro's banner has flown to the bar: the title and the timer bar come out.</summary>
+    protected virtual void ShowTitle()
     {
         if (progressText is not null)
             progressText.Text = Title;
@@ -133,7 +134,7 @@ public partial class BonusLevel
         secondsText?.Node.SetActive(true);
     }
 
-    private void ShowBar(bool show)
+    protected void ShowBar(bool show)
     {
         levelImage?.Node.SetActive(show);
         lineTip?.Node.SetActive(show);
@@ -186,7 +187,7 @@ public partial class BonusLevel
     /// <summary>While the player waits, a hand shows where to tap; any tap on the field hides it again.</summary>
     public virtual void UpdateBonusGuide()
     {
-        if (tapAnimation is null || _phase is not (Phase.Intro or Phase.Tossing) || mIsGamePause)
+        if (tapAnimation is null || Phase is not (BonusPhase.Intro or BonusPhase.Tossing) || mIsGamePause)
             return;
         if (G.gameManager is not { gameStatus: GAME_STATUS.START })
             return;

@@ -23,18 +23,31 @@ public partial class BonusLevel
 
     public virtual void OnGameResume(object? pram)
     {
+        if (ResumeRun())
+            Toss(GameOver(TimeLeft));
+    }
+
+    /// <summary>Seconds of tossing still to come.</summary>
+    protected float TimeLeft => MathF.Max(0, bonusTime - timer);
+
+    /// <summary>
+    /// Lifts the pause and lets the fruit fly on. True when the tossing was under way and its time goes on; an intro
+    /// that ended during the pause begins the tossing here, and one still playing begins it itself.
+    /// </summary>
+    protected bool ResumeRun()
+    {
         if (!mIsGamePause)
-            return;
+            return false;
         mIsGamePause = false;
         if (!IsRunning || !IsBonus())
-            return;
+            return false;
         PauseOrResumeFruits(false);
-        // During the intro its own step starts the tossing; once the time is up there is nothing to go on with.
-        if (_phase != Phase.Tossing)
-            return;
-        loop = true;
-        StartTossing();
-        StartTimer(MathF.Max(0, bonusTime - timer));
+        if (Phase == BonusPhase.Intro && _introOver)
+        {
+            StartLoop();
+            return false;
+        }
+        return Phase == BonusPhase.Tossing;
     }
 
     public void OnGameQuit(object? pram)
@@ -50,8 +63,10 @@ public partial class BonusLevel
         StopRoutine(loopRoutine);
         loopRoutine = null;
         gameOverTween.Kill();
+        // Steps left waiting, held by a pause perhaps, would do nothing now; they go as well.
+        App.Tweens.Kill(this);
         StopLoop();
-        _phase = Phase.Idle;
+        Phase = BonusPhase.Idle;
         ShowBar(false);
         lineEffect?.SetActive(false);
         coinBg?.SetActive(false);

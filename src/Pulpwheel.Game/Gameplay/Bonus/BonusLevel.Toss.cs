@@ -54,7 +54,7 @@ public partial class BonusLevel
     }
 
     /// <summary>A tossed fruit leaves the physics and goes back to the stock.</summary>
-    private static void Recycle(Node fruit)
+    protected static void Recycle(Node fruit)
     {
         fruit.GetComponent<RigidBody>()?.Destroy();
         FieldTemplates.Despawn(fruit, PREFAB_TYPE.FRUIT);

@@ -45,18 +45,19 @@ public partial class BonusLevel : Component
     public int showCount;
     public bool mIsGamePause;
 
-    private readonly (EVENT_TYPE Type, Action<object?> Listener)[] _listeners;
-
-    public BonusLevel() =>
-        _listeners = [
-            (EVENT_TYPE.OnGameStart, p => OnStartGame(p)),
-            (EVENT_TYPE.OnGameQuit, OnGameQuit),
-            (EVENT_TYPE.OnGamePause, p => OnGamePause(p)),
-            (EVENT_TYPE.OnGameResume, p => OnGameResume(p)),
-            (EVENT_TYPE.OnFruitCut, OnFruitCut),
-        ];
+    private (EVENT_TYPE Type, Action<object?> Listener)[]? _listeners;
 
     private static Global G => Global.Singleton;
+
+    /// <summary>The events this bonus answers while it is enabled; a kind of bonus started by another event swaps them.</summary>
+    protected virtual (EVENT_TYPE Type, Action<object?> Listener)[] Listeners() =>
+        [
+            (EVENT_TYPE.OnGameStart, OnStartGame),
+            (EVENT_TYPE.OnGameQuit, OnGameQuit),
+            (EVENT_TYPE.OnGamePause, OnGamePause),
+            (EVENT_TYPE.OnGameResume, OnGameResume),
+            (EVENT_TYPE.OnFruitCut, OnFruitCut),
+        ];
 
     /// <summary>The grade of a bonus with that many cuts: 0 for the best, 2 for the lowest.</summary>
     public static int GradeOf(int cuts) =>
@@ -91,7 +92,7 @@ public partial class BonusLevel : Component
     /// </summary>
     public void OnFruitCut(object? _)
     {
-        if (_phase is (Phase.Intro or Phase.Tossing or Phase.WindDown) && IsBonus())
+        if (Phase is (BonusPhase.Intro or BonusPhase.Tossing or BonusPhase.WindDown) && IsBonus())
             cutCount.Add(1);
     }
 
@@ -106,13 +107,13 @@ public partial class BonusLevel : Component
 
     protected override void OnEnabled()
     {
-        foreach (var (type, listener) in _listeners)
+        foreach (var (type, listener) in _listeners ??= Listeners())
             EventManager.StartListening(type, listener);
     }
 
     protected override void OnDisabled()
     {
-        foreach (var (type, listener) in _listeners)
+        foreach (var (type, listener) in _listeners ?? [])
             EventManager.StopListening(type, listener);
     }
 

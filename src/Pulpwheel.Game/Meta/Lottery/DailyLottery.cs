@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Meta.Weapons;
+using Pulpwheel.Game.Platform.Ads;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 
@@ -24,6 +25,11 @@ public sealed class DailyLottery : LotteryWheel
     public Node btnSpinTextNormal = null!;
     public Node btnVideoSpin = null!;
     public UiButton btnBack = null!;
+
+    /// <summary>The banner under the open wheel, and the menus' own once it closes.</summary>
+    public const string OpenBanner = "b-03";
+
+    public const string ClosedBanner = "bn-01";
 
     /// <summary>A spin-now video is under way; its success starts the first spin.</summary>
     public bool spinNow;
@@ -61,11 +67,20 @@ public sealed class DailyLottery : LotteryWheel
         Clocks.CheckDailyFreeLottery();
         RefreshSpinButton();
         btnBack.Interactable = true;
+        Global.Singleton.adManager.ShowBanner(AnotherAdManager.NativeBanner, OpenBanner);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Global.Singleton.adManager.ShowBanner(AnotherAdManager.BottomBanner, ClosedBanner);
     }
 
     protected override void FirstSpinTaken()
     {
         Clocks.SaveFreeTimeFunc();
+        // The menu's free mark and countdown below must not offer the spin just used.
+        UIPanelSwitch.instan?.Mbe?.UpdateDialyLottery();
         FirstSpinEver();
     }
 

@@ -2,6 +2,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
@@ -44,6 +45,7 @@ public sealed partial class UISIngInMenu : Component
         dailyReward = panel.Child("DailyReward");
         OKButton = panel.Child("OKButton");
         doubleRaward = panel.Child("DoubleRewardButton");
+        dailyReward.AddComponent<UISignInItemAnimation>();
         AwardINI();
     }
 
@@ -58,6 +60,7 @@ public sealed partial class UISIngInMenu : Component
             CommonAnimations.CancelAnimation(part);
             CommonAnimations.BubbleAnimation(part);
         }
+        EventManager.TriggerEvent(EVENT_TYPE.OpenSignIn, null);
     }
 
     protected override void OnDisabled() => Hub.goldObj?.SetActive(false);

@@ -15,6 +15,9 @@ public sealed partial class UIWeaponMenu
     /// <summary>Where the large preview rests before it starts to bob.</summary>
     public static readonly Vector2 PreviewRest = new(0, 45);
 
+    public Node? freeImageObj;
+    public Node? usuallyImageObj;
+
     // The free-lottery clocks live beside the panel hub.
     private static TimeIntercept Clocks => UIPanelSwitch.instan!.TI;
 
@@ -37,6 +40,19 @@ public sealed partial class UIWeaponMenu
         CommonAnimations.CancelAnimation(viewBtn);
         EventManager.StopListening(EVENT_TYPE.OnRefreshWeaponPage, OnRefreshWeaponPage);
         Global.Singleton.adManager.ShowBanner(AnotherAdManager.BottomBanner, "bn-01");
+    }
+
+    // The weekly free draw can come due, or be used up, while the shop is open.
+    protected override void Update() => FreeLotteryUIShow(Clocks.isWeaponFreeLottery && wbe.isThirdlyClose);
+
+    /// <summary>The diamond button shows its free badge or its price; a page with nothing left to win shows neither.</summary>
+    public void FreeLotteryUIShow(bool freeLottery)
+    {
+        var button = sb.BtnList[2].Child("DiamondBuyButton");
+        freeImageObj ??= button.Child("FreeBtnImage");
+        usuallyImageObj ??= button.Child("UsuallyImage");
+        freeImageObj.SetActive(freeLottery);
+        usuallyImageObj.SetActive(!freeLottery && wbe.isThirdlyClose);
     }
 
     public void OpenWeaponMenu()

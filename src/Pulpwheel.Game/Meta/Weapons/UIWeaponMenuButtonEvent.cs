@@ -31,6 +31,9 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
     public Node? currentWeaponPanel;
     public int lotteryCount;
 
+    /// <summary>The diamond page's buttons work: it still has a weapon to give.</summary>
+    public bool isThirdlyClose = true;
+
     protected override void OnEnabled()
     {
         AdWeaponRewardTimes.Clear();
@@ -77,17 +80,10 @@ public sealed partial class UIWeaponMenuButtonEvent : Component
         buy.Get<UiButton>().Interactable = isClose;
         WeaponShopPanel.ShowAllOwned(buy, !isClose);
         if (pageIndex == 2)
-            ShowFreeBadge();
+            isThirdlyClose = isClose;
         menu.BtnPanelChanged(null);
-    }
-
-    /// <summary>The diamond button reads "Free this week" while the weekly draw waits and the page has a prize.</summary>
-    public void ShowFreeBadge()
-    {
-        var button = menu.sb.BtnList[2].Child("DiamondBuyButton");
-        var free = Clocks.isWeaponFreeLottery && menu.HasPrize(2);
-        button.Child("FreeBtnImage").SetActive(free);
-        button.Child("UsuallyImage").SetActive(!free && menu.HasPrize(2));
+        // The main menu's video-coin button shares the video counter with this shop.
+        UIPanelSwitch.instan?.Mbe?.RefreshVideoGoldButton();
     }
 
     /// <summary>

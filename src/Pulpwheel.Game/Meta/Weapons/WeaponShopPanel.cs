@@ -42,6 +42,7 @@ public static class WeaponShopPanel
         scrollView.PageSize = PageWidth;
         strip.scrollRect = scrollView;
         scroll.AddComponent(strip);
+        scroll.AddComponent<UIWeaponMenuItemAnimation>();
         menu.content = content;
 
         var dots = new Node("Dots")

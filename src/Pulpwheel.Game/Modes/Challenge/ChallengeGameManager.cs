@@ -40,9 +40,8 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
     protected override void OnCreated()
     {
         base.OnCreated();
-        // The normal game's bonus level never opens a Challenge run.
-        bonusLevel = null;
         knifeManager = new ChallengeKnifeManager();
+        // The normal game's bonus level never opens a Challenge run: the run's own never is one.
         bonusLevel = Node.AddComponent<ChallengeBonus>();
         ResetLife();
     }

@@ -1,54 +1,38 @@
-using System.Numerics;
+using System.Collections;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Gameplay.Bonus;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Modes.Football.Screens;
+using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
 namespace Pulpwheel.Game.Modes.Football;
 
 /// <summary>
-/// The crazy level of a football run: after every seventh ring, nine seconds of fruit tossed in from both sides
-/// instead of a ring, with a timer bar on the run panel. Its fruit score like any football fruit; it pays nothing of
-/// its own. One time line drives it, intro, tossing and wind-down, and stands still while the game is paused, so a
-/// continue taken at any moment of it carries on from there and the level ends exactly once.
+/// The crazy level of a football run: after every seventh ring, the bonus level's nine seconds of tossed fruit
+/// instead of a ring, with its timer bar on the run panel. Its fruit score like any football fruit and it pays
+/// nothing of its own: its end hands the run back to the rings.
 /// </summary>
-public sealed partial class FIFABonus : Component
+public sealed class FIFABonus : BonusLevel
 {
-    public const float IntroTime = 2.5f;
-    public const float BarShowTime = 1.78f;
-    public const float BonusTime = 9f;
-    public const float WindDownTime = 1f;
-    public const float JuiceTime = 2.3f;
-    public const float HintAfter = 0.8f;
     public const string CrazyKey = "fifa_crazy_level";
 
-    private static readonly Vector2 BannerPlace = new(0, 3.3f);
-
-    public UiImage? levelImage;
-    public UiText? LevelText;
-    public Node? UILevel;
-    public Node? enterBanner;
-    public Node? tapAnimation;
-    public Node fruitRoot = null!;
-    public FakeInt cutCount = new(0);
-    public bool mIsGamePause;
+    /// <summary>The tap hint stays hidden from the end of the tossing until the next crazy level.</summary>
     public bool mHideGuide;
-    public float timer;
-    public float lastClick;
 
-    /// <summary>Where the crazy level stands; <see cref="CrazyPhase.Idle"/> between them.</summary>
-    public CrazyPhase Phase { get; private set; }
+    public UiSlider? LevelProgressSlider;
+    public UiText? LevelText;
 
-    /// <summary>Seconds spent in the current phase, counted only while the game is not paused.</summary>
-    public float PhaseTime { get; private set; }
+    /// <summary>The run panel's box with the timer bar, out while a crazy level runs.</summary>
+    public Node? UILevel;
 
-    private readonly List<(EVENT_TYPE Type, Action<object?> Listener)> _listeners = [];
+    private static GameManager? RunLoop => Global.Singleton.gameManager;
 
-    public FIFABonus() =>
-        _listeners.AddRange([
+    protected override (EVENT_TYPE Type, Action<object?> Listener)[] Listeners() =>
+        [
             (EVENT_TYPE.OnFIFABonusStart, OnStartBonus),
             (EVENT_TYPE.OnGameQuit, OnGameQuit),
             (EVENT_TYPE.OnGameGiveUp, OnGameQuit),
@@ -56,117 +40,151 @@ public sealed partial class FIFABonus : Component
             (EVENT_TYPE.OnGameResume, OnGameResume),
             (EVENT_TYPE.OnFruitCut, OnFruitCut),
             (EVENT_TYPE.OnGameEndCheckBonus, OnGameEndCheckBonus),
-        ]);
+        ];
 
-    private static GameManager? Loop => Global.Singleton.gameManager;
+    /// <summary>The football piece manager decides when the run is in its crazy level.</summary>
+    public override bool IsBonus() => RunLoop?.pieceManager.IsInBonus == true;
 
-    public bool IsBonus() => Loop?.pieceManager.IsInBonus == true;
+    // The run starts its crazy level by its own event, never at the start of a game.
+    public override void OnStartGame(object? pram) { }
 
     protected override void OnCreated()
     {
-        // The crazy level's bar, label, banner and hint are parts of the run panel.
-        if (FIFAUIManager.Instance?.uiGame is not { } ui)
-            return;
-        levelImage ??= ui.CrazyBar;
-        LevelText ??= ui.CrazyText;
-        UILevel ??= ui.CrazyLevel;
-        enterBanner ??= ui.CrazyBanner;
-        tapAnimation ??= ui.TapHint;
+        base.OnCreated();
+        // The bar, its label, the banner and the hint are parts of the run panel.
+        if (FIFAUIManager.Instance?.uiGame is { } ui)
+        {
+            LevelText ??= ui.CrazyText;
+            UILevel ??= ui.CrazyLevel;
+            enterAnimation ??= ui.CrazyBanner;
+            tapAnimation ??= ui.TapHint;
+            levelImage ??= ui.CrazyBar;
+        }
+        progressImg = LevelProgressSlider;
+        progressText = LevelText;
+        CreateLevelImageAndTip();
     }
 
-    protected override void OnEnabled()
-    {
-        foreach (var (type, listener) in _listeners)
-            EventManager.StartListening(type, listener);
-    }
+    // The run panel is the crazy level's screen; the normal game's in-level screen is none of its business.
+    protected override void OnStarted() { }
 
+    // A run left in the middle of a crazy level leaves nothing of it behind.
     protected override void OnDisabled()
     {
-        foreach (var (type, listener) in _listeners)
-            EventManager.StopListening(type, listener);
+        base.OnDisabled();
         DoGameOut();
     }
 
-    public void OnStartBonus(object? _)
+    public void OnStartBonus(object? pram)
     {
         mIsGamePause = false;
         if (!IsBonus())
             return;
         mHideGuide = false;
-        Enter(CrazyPhase.Intro);
-        cutCount = new FakeInt(0);
-        timer = 0;
-        lastClick = 0;
-        if (LevelText is not null)
-            LevelText.Text = "";
-        if (levelImage is not null)
-            levelImage.FillAmount = 1f;
         UILevel?.SetActive(false);
-        tapAnimation?.SetActive(false);
-        PlayBanner();
+        BeginRun();
     }
 
-    private void PlayBanner()
+    protected override void ShowTitle()
     {
-        if (enterBanner is not { } banner)
-            return;
-        banner.KillTweens();
-        banner.SetActive(true);
-        banner.Position = BannerPlace;
-        banner.LocalScale = Vector2.Zero;
-        App.Tweens.Sequence()
-            .Append(banner.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack))
-            .AppendInterval(1.2f)
-            .Append(banner.ScaleTo(1.3f, 0.15f).SetEase(Ease.InQuad))
-            .Append(banner.ScaleTo(0f, 0.2f).SetEase(Ease.InQuad))
-            .SetOwner(banner);
+        base.ShowTitle();
+        if (LevelText is not null)
+            LevelText.Text = Global.Singleton.langManager.GetTranslation(CrazyKey);
+        UILevel?.SetActive(true);
     }
 
-    public void OnGamePause(object? _) => mIsGamePause = true;
-
-    public void OnGameResume(object? _) => mIsGamePause = false;
-
-    /// <summary>Every fruit cut during a crazy level counts toward the grade of its juice.</summary>
-    public void OnFruitCut(object? _)
+    public override void StartLoop()
     {
-        if (Phase == CrazyPhase.Tossing || Phase == CrazyPhase.Intro)
-            cutCount.Add(1);
+        if (BeginTossing())
+            Toss(FIFAGameOver(bonusTime));
     }
 
-    /// <summary>The player quit or gave up while it runs: it stops, without its juice.</summary>
-    public void OnGameQuit(object? _)
+    public override void StopLoop()
     {
-        if (Phase != CrazyPhase.Idle)
-            DoGameOut();
-    }
-
-    /// <summary>Ends a crazy level at once, whatever it was doing; nothing of it comes later.</summary>
-    public void DoGameOut()
-    {
-        Enter(CrazyPhase.Idle);
+        base.StopLoop();
         mHideGuide = true;
         UILevel?.SetActive(false);
-        enterBanner?.SetActive(false);
-        tapAnimation?.SetActive(false);
-        Loop?.juicer?.ClearJuices();
-        ClearFruits();
     }
 
-    public void OnGameEndCheckBonus(object? _)
+    // The continue offer stops the run's clock: the crazy level's own steps, from its intro to its end, wait with it,
+    // so a continue taken at any moment goes on from there and the level ends once.
+    public override void OnGamePause(object? pram)
     {
-        ClearFruits();
-        tapAnimation?.SetActive(false);
+        if (!mIsGamePause && IsRunning)
+            HoldSteps(true);
+        base.OnGamePause(pram);
     }
 
-    /// <summary>GetBonusLevel's grade of the juice by the fruit cut: 0 from 75, 1 from 50, else 2.</summary>
-    public int GetBonusLevel() =>
-        cutCount.GetValue() >= 75 ? 0
-        : cutCount.GetValue() < 50 ? 2
-        : 1;
-
-    private void Enter(CrazyPhase phase)
+    public override void OnGameResume(object? pram)
     {
-        Phase = phase;
-        PhaseTime = 0;
+        if (mIsGamePause && IsRunning)
+            HoldSteps(false);
+        if (ResumeRun())
+            Toss(FIFAGameOver(TimeLeft));
+    }
+
+    private void HoldSteps(bool hold)
+    {
+        if (hold)
+        {
+            App.Tweens.Pause(this);
+            enterAnimation?.PauseTweens();
+        }
+        else
+        {
+            App.Tweens.Play(this);
+            enterAnimation?.PlayTweens();
+        }
+    }
+
+    public override void UpdateBonusGuide()
+    {
+        if (mHideGuide && IsRunning && RunLoop?.gameStatus == GAME_STATUS.START)
+        {
+            tapAnimation?.SetActive(false);
+            lastClick = 0;
+            return;
+        }
+        base.UpdateBonusGuide();
+    }
+
+    /// <summary>The time of the crazy level: the tossing stops, the juice of its grade comes, then the rings.</summary>
+    public IEnumerator FIFAGameOver(float time)
+    {
+        yield return Wait.Seconds(time);
+        loopRoutine = null;
+        StopLoop();
+        lineEffect?.SetActive(false);
+        Phase = BonusPhase.WindDown;
+        gameOverTween = Later(WindDownTime, ShowJuice);
+    }
+
+    private void ShowJuice()
+    {
+        Phase = BonusPhase.Won;
+        RunLoop?.juicer?.CreateJuice(false);
+        // The football clock stands still while the juice shows.
+        RunLoop?.SetGameStatus(GAME_STATUS.WAIT_PIECE_CHANGE);
+        ShowBar(false);
+        tapAnimation?.SetActive(false);
+        gameOverTween = Later(PayoutDelay, End);
+    }
+
+    private void End()
+    {
+        Phase = BonusPhase.Idle;
+        RunLoop?.juicer?.ClearJuices();
+        EventManager.TriggerEvent(EVENT_TYPE.OnFIFABonusEnd, null);
+    }
+
+    /// <summary>The result panel takes over: the fruit still falling go back to the stock.</summary>
+    public void OnGameEndCheckBonus(object? param)
+    {
+        for (var i = fruits.Count - 1; i >= 0; i--)
+        {
+            Recycle(fruits[i]);
+            fruits.RemoveAt(i);
+        }
+        tapAnimation?.SetActive(false);
     }
 }

@@ -23,7 +23,6 @@ public sealed partial class FIFAGameManager : GameManager
     public FIFAUIGame? FIFAUIGame;
     public float mOneSeconds;
     public bool mFIFAContinueGame = true;
-    public new FIFABonus? bonusLevel;
 
     private readonly Action<object?> _onEndCheckBonus;
 
@@ -32,10 +31,9 @@ public sealed partial class FIFAGameManager : GameManager
     protected override void OnCreated()
     {
         // The loop's own making (skill and its bar, templates, splashes), then the event's parts in place of the
-        // normal game's: its weapon supply and its crazy level. The normal bonus level is none of its business.
+        // normal game's: its weapon supply and, as its bonus level, its crazy level.
         base.OnCreated();
         knifeManager = new FIFAKnifeManager();
-        base.bonusLevel = null;
         FootballTemplates.Register(App);
         CreateSkill();
         bonusLevel = Node.Parent?.Find(FootballField.BonusName)?.GetComponent<FIFABonus>();

@@ -54,6 +54,45 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void A_page_of_sixteen_weapons_pops_in_as_a_diagonal_wave_ending_after_eight_tenths_of_a_second()
+    {
+        var game = TestGame.Start();
+        var page = new Node("Page");
+        for (var c = 0; c < 16; c++)
+            page.AddChild(new Node($"Cell{c}"));
+        var grid = new Node("WeaponScrollView").With(new Node("Content").With(page));
+        grid.AddComponent<UIWeaponMenuItemAnimation>();
+        game.App.Add(grid);
+
+        // The top-left cell is under way before the first row is done; the bottom-right one has not begun.
+        game.App.RunSeconds(0.45f);
+        Assert.True(page.Children[0].LocalScale.X > 0.9f);
+        Assert.True(page.Children[3].LocalScale.X > 0f);
+        Assert.Equal(0f, page.Children[15].LocalScale.X);
+        Assert.Equal(page.Children[3].LocalScale.X, page.Children[12].LocalScale.X, 3); // one diagonal together
+        game.App.RunSeconds(0.4f);
+        Assert.All(page.Children, cell => Assert.Equal(1f, cell.LocalScale.X, 3));
+    }
+
+    [Fact]
+    public void A_grid_page_waves_along_its_own_columns()
+    {
+        // Five across: the first cell of the second row starts with the second of the first.
+        Assert.Equal(UIWeaponMenuItemAnimation.DelayOf(1, 5), UIWeaponMenuItemAnimation.DelayOf(5, 5));
+        var game = TestGame.Start();
+        var page = Ui.Box("Page", 500, 300);
+        page.Grid(new Vector2(90, 90), Vector2.Zero, 5);
+        for (var c = 0; c < 10; c++)
+            page.AddChild(new Node($"Cell{c}"));
+        var grid = Ui.Canvas().With(new Node("Content").With(page));
+        grid.AddComponent<UIWeaponMenuItemAnimation>();
+        game.App.Add(grid);
+        game.App.RunSeconds(0.35f);
+        Assert.Equal(page.Children[1].LocalScale.X, page.Children[5].LocalScale.X, 3);
+        Assert.NotEqual(page.Children[4].LocalScale.X, page.Children[5].LocalScale.X);
+    }
+
+    [Fact]
     public void A_notice_rises_in_stays_and_sinks_and_a_second_starts_from_below()
     {
         var game = TestGame.Start();

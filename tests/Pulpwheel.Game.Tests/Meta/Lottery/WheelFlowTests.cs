@@ -1,9 +1,11 @@
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Platform.Ads;
+using Pulpwheel.Game.Platform.Sdk;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta.Lottery;
@@ -58,6 +60,19 @@ public sealed class WheelFlowTests
         Assert.Equal(once, Purse(quit));
         if (panel == UITool.DailyLotteryMenuPanel)
             Assert.NotEqual(0, quit.Save.last_freeLottery);
+    }
+
+    [Fact]
+    public void The_daily_wheel_lays_its_own_banner_and_gives_the_menus_theirs_back_when_it_closes()
+    {
+        using var game = WheelGame.Start();
+        var host = (DesktopPlatform)GameEntry.Platform!.Platform;
+        OpenReady(game, UITool.DailyLotteryMenuPanel);
+        Assert.Equal("b-03", host.Shown[(int)AdsType.AT_NativeBanner]);
+
+        game.Hub.CloseMenu(UITool.DailyLotteryMenuPanel);
+        Assert.Equal("bn-01", host.Shown[(int)AdsType.AT_Banner_Bottom]);
+        Assert.False(host.Shown.ContainsKey((int)AdsType.AT_NativeBanner));
     }
 
     [Fact]

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Pulpwheel.Desktop.Host.Services;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Game.Modes.ModeSwitch;
+using Pulpwheel.Game.Platform.Sdk;
 using Pulpwheel.Playtest;
 using static Pulpwheel.Game.Tests.Meta.Menus.MenuGame;
 
@@ -31,6 +34,18 @@ public sealed class MainMenuTests
         Assert.False(Shows(UITool.GameMenuPanel));
         if (analytics is not null)
             Assert.Contains(analytics, game.EventNames());
+    }
+
+    [Fact]
+    public void The_promotion_icon_is_asked_for_while_the_menu_is_up_and_closed_when_it_goes()
+    {
+        using var game = MenuGame.Start();
+        var host = (DesktopPlatform)GameEntry.Platform!.Platform;
+        Assert.Equal("icon", host.Shown[(int)AdsType.Cross_Icon]);
+
+        Hub.PanelSwitch(UITool.MainMenuPanel, UITool.SettingMenuPanel, UIAnEnum.nll);
+        game.Wait(0.5);
+        Assert.False(host.Shown.ContainsKey((int)AdsType.Cross_Icon));
     }
 
     [Fact]
@@ -65,6 +80,42 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void In_the_challenge_the_buttons_out_of_the_normal_game_and_the_tap_to_play_do_nothing()
+    {
+        using var game = MenuGame.Start(standIns: UITool.GameMenuPanel);
+        Global.Singleton.modeSwitch!.nowMode = GAME_MODE.CHALLENGE;
+        game.Tap("SettingButton").Wait(0.5);
+        game.Tap("DailyLottery2").Wait(0.5);
+        game.TapAt(Background).Wait(0.5);
+        Assert.True(Shows(UITool.MainMenuPanel));
+        Assert.DoesNotContain("main_setting_cilck", game.EventNames());
+        Assert.DoesNotContain("main_spin_click", game.EventNames());
+        Assert.False(Shows(UITool.GameMenuPanel));
+    }
+
+    [Fact]
+    public void The_weapon_dot_tells_of_a_lottery_that_can_be_paid_and_the_button_reports_the_level()
+    {
+        // No coins, and this week's free legendary draw already taken.
+        using var game = MenuGame.Start(save: s =>
+        {
+            s.coin.SetValue(0);
+            s.last_weaponLottery = Playthrough.DefaultNow.ToUnixTimeSeconds();
+        });
+        void ShowAgain() => game.Tap("SettingButton").Wait(0.5).Tap("CloseButton").Wait(0.5);
+        ShowAgain();
+        Assert.False(Menu.WeaponDotObj!.ActiveSelf);
+
+        Global.Singleton.saveManager.ChangeCoin(100_000, "unknown");
+        ShowAgain();
+        Assert.True(Menu.WeaponDotObj!.ActiveSelf);
+
+        game.Tap("WeaponButton").Wait(0.5);
+        var shown = game.Analytics.Events.Single(e => e.Name == "weapon_show");
+        Assert.Equal([new("level_name", $"{game.Save.level.GetValue()}"), new("source", "main")], shown.Params);
+    }
+
+    [Fact]
     public void The_free_spin_countdown_runs_down_and_the_free_mark_shows_when_it_ends()
     {
         const string countdown = "DailyLottery2Item/Text";
@@ -86,6 +137,16 @@ public sealed class MainMenuTests
 
         long SecondsAgo(TimeSpan ago) =>
             (long)(Playthrough.DefaultNow.UtcDateTime - ago - Global.BaseTime).TotalSeconds;
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1000, true)]
+    public void The_achievement_mark_shows_while_a_reached_tier_waits_to_be_claimed(int levelsWon, bool shown)
+    {
+        const int FirstLevelsWonTier = 29;
+        using var game = MenuGame.Start(save: s => s.achievements[FirstLevelsWonTier] = levelsWon);
+        Assert.Equal(shown, Menu.AchiNewObj!.ActiveSelf);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.SignIn;
 using Pulpwheel.Game.Tests.Modes.Challenge;
@@ -35,6 +36,31 @@ public sealed class StreakTests
         Assert.False(game.CardShows(Panel, 1, "isGetImage"));
         game.Tap("OKButton").Wait(0.2);
         Assert.Equal(1, SignInGame.Saved.GetTotalSignin());
+    }
+
+    [Fact]
+    public void The_cards_pop_in_one_after_another_with_the_video_button_right_after_the_last()
+    {
+        using var game = SignInGame.Start();
+        game.Streak();
+        var panel = game.Find(Panel);
+        var cards = panel.FindDeep("DailyReward")!;
+        var video = panel.FindDeep("DoubleRewardButton")!;
+        var words = panel.FindDeep("OKButton")!.Child("Text").Get<UiText>();
+        Assert.True(video.ActiveSelf);
+        panel.SetActive(false);
+        panel.SetActive(true);
+        game.Wait(0.3);
+        // The first card is on its way, the last and the video button have not started.
+        Assert.InRange(cards.Children[0].LocalScale.X, 0.1f, 1.2f);
+        Assert.Equal(0f, cards.Children[6].LocalScale.X);
+        Assert.Equal(0f, video.LocalScale.X);
+        Assert.Equal(0f, words.Color.A);
+        game.Wait(0.9);
+        Assert.All(cards.Children, card => Assert.Equal(1f, card.LocalScale.X, 3));
+        Assert.Equal(1f, video.LocalScale.X, 3);
+        game.Wait(2.5);
+        Assert.Equal(1f, words.Color.A, 3);
     }
 
     [Fact]

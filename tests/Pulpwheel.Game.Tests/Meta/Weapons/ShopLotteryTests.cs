@@ -119,7 +119,9 @@ public sealed class ShopLotteryTests
         Gallery.OpenShop(game, coins: 0, diamonds: 0, weeklyFree: true);
         Assert.NotNull(game.TryFind("FreeBtnImage"));
 
-        game.Tap("DiamondBuyButton").Wait(7).Tap("GoBackButton").Wait(0.5);
+        game.Tap("DiamondBuyButton").Wait(0.1);
+        Assert.Null(game.TryFind("FreeBtnImage"));
+        game.Wait(6.9).Tap("GoBackButton").Wait(0.5);
 
         Assert.Equal(0, game.Save.diamond.GetValue());
         Assert.Equal(2, game.Save.weapons.Count);
@@ -133,6 +135,8 @@ public sealed class ShopLotteryTests
         game.Advance(TimeSpan.FromMinutes(2));
         UIPanelSwitch.instan!.TI.CheckWeaponFreeLottery();
         Assert.True(UIPanelSwitch.instan!.TI.isWeaponFreeLottery);
+        game.Wait(0.1);
+        Assert.NotNull(game.TryFind("FreeBtnImage"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Bonus;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Meta.Menus;
 using Pulpwheel.Game.Modes.Football;
@@ -40,12 +41,12 @@ public sealed class FootballRunTests
             play.ClearRing();
         }
         Assert.True(play.Rings.IsInBonus);
-        Assert.Equal(CrazyPhase.Intro, bonus.Phase);
+        Assert.Equal(BonusPhase.Intro, bonus.Phase);
 
         play.TimeUp().Wait(FootballPlay.Switch);
         Assert.True(play.Shown(FIFAUIContinue.PanelName));
         play.Wait(3);
-        Assert.Equal(CrazyPhase.Intro, bonus.Phase); // held while the offer waits
+        Assert.Equal(BonusPhase.Intro, bonus.Phase); // held while the offer waits
 
         play.Tap(FIFAUIContinue.VideoName).Wait(RewardedBreak.BreakSeconds + 0.5).Wait(FootballPlay.Switch);
         Assert.True(play.Shown(FIFAUIGame.PanelName));
@@ -53,19 +54,56 @@ public sealed class FootballRunTests
         Assert.InRange(play.Loop.mGameTime, FIFAConfig.ContinueAdTime - 2, FIFAConfig.ContinueAdTime);
 
         // The rest of the intro, then the full nine seconds of tossing.
-        for (var i = 0; i < 200 && bonus.Phase == CrazyPhase.Intro; i++)
+        for (var i = 0; i < 200 && bonus.Phase == BonusPhase.Intro; i++)
             play.Wait(1 / 60.0);
-        Assert.Equal(CrazyPhase.Tossing, bonus.Phase);
-        play.TapWeapon().Wait(FIFABonus.BonusTime - 0.2);
-        Assert.Equal(CrazyPhase.Tossing, bonus.Phase);
+        Assert.Equal(BonusPhase.Tossing, bonus.Phase);
+        play.TapWeapon().Wait(BonusLevel.DefaultBonusTime - 0.2);
+        Assert.Equal(BonusPhase.Tossing, bonus.Phase);
         Assert.NotEmpty(bonus.fruits);
         play.Wait(0.3);
-        Assert.Equal(CrazyPhase.WindDown, bonus.Phase);
-        play.Wait(FIFABonus.WindDownTime + FIFABonus.JuiceTime + FIFAPieceManager.AfterCrazyDelay + 0.3);
+        Assert.Equal(BonusPhase.WindDown, bonus.Phase);
+        play.Wait(FIFABonus.WindDownTime + BonusLevel.PayoutDelay + FIFAPieceManager.AfterCrazyDelay + 0.3);
         Assert.Single(ends);
         Assert.False(play.Rings.IsInBonus);
         Assert.True(play.Ring.Node.ActiveInHierarchy);
         Assert.Equal(GAME_STATUS.START, play.Loop.gameStatus);
+        play.Wait(12);
+        Assert.Single(ends);
+    }
+
+    [Theory]
+    [InlineData(BonusPhase.Tossing)]
+    [InlineData(BonusPhase.WindDown)]
+    public void A_continue_taken_later_in_the_crazy_level_goes_on_from_there_and_ends_it_once(BonusPhase at)
+    {
+        using var play = FootballPlay.Start().Enter().Play();
+        var ends = play.Listen(EVENT_TYPE.OnFIFABonusEnd);
+        var bonus = play.Loop.bonusLevel!;
+        for (var ring = 0; ring < FIFAConfig.BonusIndex; ring++)
+        {
+            play.Loop.mGameTime = 80;
+            play.ClearRing();
+        }
+        for (var i = 0; i < 1000 && bonus.Phase != at; i++)
+            play.Wait(1 / 60.0);
+        play.Wait(0.2);
+
+        play.TimeUp().Wait(FootballPlay.Switch);
+        Assert.True(play.Shown(FIFAUIContinue.PanelName));
+        var timer = bonus.timer;
+        play.Wait(3);
+        Assert.Equal(at, bonus.Phase); // held while the offer waits
+        Assert.Equal(timer, bonus.timer);
+        Assert.Empty(ends);
+
+        play.Tap(FIFAUIContinue.VideoName).Wait(RewardedBreak.BreakSeconds + 0.5).Wait(FootballPlay.Switch);
+        play.Wait(BonusLevel.DefaultBonusTime + BonusLevel.WindDownTime + BonusLevel.PayoutDelay);
+        play.Wait(FIFAPieceManager.AfterCrazyDelay + 0.5);
+        Assert.Single(ends);
+        Assert.False(play.Rings.IsInBonus);
+        Assert.True(play.Ring.Node.ActiveInHierarchy);
+        Assert.Equal(GAME_STATUS.START, play.Loop.gameStatus);
+        Assert.Equal(0, play.Save.bonusPassed);
         play.Wait(12);
         Assert.Single(ends);
     }

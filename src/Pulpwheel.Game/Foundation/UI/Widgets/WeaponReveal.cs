@@ -43,9 +43,7 @@ public sealed class WeaponReveal : Component
         var picture = Ui.Image(null, PictureSize, PictureSize, "Picture").At(0, 120);
         picture.Get<UiImage>().PreserveAspect = true;
         var title = Ui.Text("", 64, Color.White, Palette.Ink, 12, "Name").Size(900, 90).At(0, -190);
-        // Room for a long skill line on two lines, shrinking a little first, above the ribbon.
-        var about = Ui.Text("", 38, Palette.Subtitle, Palette.Ink, 6, "About").Size(900, 96).At(0, -253);
-        about.Get<UiText>().BestFit = true;
+        var about = Ui.Text("", 38, Palette.Subtitle, Palette.Ink, 6, "About").Size(900, 60).At(0, -260);
         var ribbon = Ui.Image(null, 300, 96, "Rarity")
             .At(0, -350)
             .With(Ui.Text("", 44, Color.White, Palette.PinkEdge, 8).Stretch(20, 12, 20, 6));

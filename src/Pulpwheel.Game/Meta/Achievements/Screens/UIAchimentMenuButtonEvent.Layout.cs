@@ -46,6 +46,7 @@ public sealed partial class UIAchimentMenuButtonEvent
                 "MineAchimentScroll View"
             )
             .At(0, -100);
+        menu.mineScroll.AddComponent<UIAchievementScrollViewItemAnimation>();
         menu.MineContent.Grid(
             new System.Numerics.Vector2(TitleCell.Width, TitleCell.Height),
             new System.Numerics.Vector2(30, 30),

@@ -130,8 +130,15 @@ public sealed class UINewAchimentMenu : Component
     {
         var hub = UIPanelSwitch.instan!;
         var from = hub.preSwitchMenuName;
-        var next =
-            from is not null && from != UITool.ContinuedLifeMenuPanel ? UITool.GameMenuPanel : UITool.DefeatedMenuPanel;
+        var goesOn = from is not null && from != UITool.ContinuedLifeMenuPanel;
+        // Going on into the next level is a break like any other between levels.
+        if (goesOn)
+            hub.App.Tweens.Delay(
+                0f,
+                static () => Global.Singleton.adManager.ShowInterstitialAd(NextBreak),
+                realTime: true
+            );
+        var next = goesOn ? UITool.GameMenuPanel : UITool.DefeatedMenuPanel;
         hub.PanelSwitch(UITool.NewAchimentShowPanel, next, UIAnEnum.fade);
         hub.preSwitchMenuName = null;
     }

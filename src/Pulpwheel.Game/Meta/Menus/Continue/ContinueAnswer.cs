@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
@@ -40,15 +41,15 @@ public static class ContinueAnswer
         var g = Global.Singleton;
         var stats = g.socialAndStats;
         stats.SetParam("level_name", g.saveManager.playerData.level.GetString());
-        stats.SetParam("zeph_time", (long)Math.Ceiling(stats.LevelTotalTime));
-        stats.SetParam("level_stage", (long)(g.gameManager?.pieceManager.index ?? 0));
+        stats.SetParam("zeph_time", Text((int)Math.Ceiling(stats.LevelTotalTime)));
+        stats.SetParam("level_stage", Text(g.gameManager?.pieceManager.index ?? 0));
         stats.OnEvent("nothanks_click");
     }
 
     public static void SendShown()
     {
         var stats = Global.Singleton.socialAndStats;
-        stats.SetParam("ab_test", (long)stats.Data.abGroup);
+        stats.SetParam("ab_test", Text(stats.Data.abGroup));
         stats.OnEvent("continue_show");
     }
 
@@ -57,7 +58,10 @@ public static class ContinueAnswer
         var g = Global.Singleton;
         var stats = g.socialAndStats;
         stats.SetParam("level_name", g.saveManager.playerData.level.GetString());
-        stats.SetParam("level_stage", (long)(g.gameManager?.pieceManager.index ?? 0));
+        stats.SetParam("level_stage", Text(g.gameManager?.pieceManager.index ?? 0));
         stats.OnEvent("level_continue_click");
     }
+
+    // Plain decimal text under the bare key: the typed overloads would rename the parameter.
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

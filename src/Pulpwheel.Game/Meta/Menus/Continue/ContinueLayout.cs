@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Modes.Football.Screens;
 
 namespace Pulpwheel.Game.Meta.Menus.Continue;
 
@@ -37,7 +38,14 @@ public static class ContinueLayout
         );
         var button = new Node("ContinueButton").Rect(Anchor.Center, GameButton.Width, GameButton.Height).At(0, -170);
         button.With(video, free.Hidden());
-        var panel = Offer(UITool.ContinuedLifeMenuPanel, "continue_title", menu.RefuseLifeButtonEvent, seconds, button);
+        var panel = Offer(
+            UITool.ContinuedLifeMenuPanel,
+            "continue_title",
+            menu.RefuseLifeButtonEvent,
+            UIContinueGameAnimation.RefusalName,
+            seconds,
+            button
+        );
         menu.countdownText = seconds.Get<UiText>();
         panel.AddComponent(menu);
         return panel;
@@ -56,6 +64,7 @@ public static class ContinueLayout
             UITool.ContinuedLifeTryMenuPanel,
             "continue_try_title",
             menu.RefuseTryWeaponEvent,
+            UIContinuedLifeTryMenuButtonEvent.RefusalName,
             weapon,
             tryIt
         );
@@ -63,13 +72,13 @@ public static class ContinueLayout
         return panel;
     }
 
-    private static Node Offer(string name, string title, Action refuse, Node offer, Node action)
+    private static Node Offer(string name, string title, Action refuse, string refusalName, Node offer, Node action)
     {
         var dialog = Dialog.Build(name, title, onClose: null, height: Height);
         var plate = dialog.Child(Dialog.PanelName);
         // A pop-up of its own choice has no way out but its two answers.
         plate.Child(Dialog.CloseName).SetActive(false);
-        var refusal = Ui.Button(null, refuse, UIContinuedLifeTryMenuButtonEvent.RefusalName)
+        var refusal = Ui.Button(null, refuse, refusalName)
             .Size(460, 100)
             .Tagged(UIPanelSwitch.ButtonTag)
             .Tint(Color.Clear)

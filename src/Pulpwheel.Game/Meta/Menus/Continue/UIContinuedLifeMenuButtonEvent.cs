@@ -9,6 +9,7 @@ using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Modes.Football.Screens;
 
 namespace Pulpwheel.Game.Meta.Menus.Continue;
 
@@ -38,7 +39,12 @@ public sealed class UIContinuedLifeMenuButtonEvent : Component
 
     private static Global G => Global.Singleton;
 
-    protected override void OnCreated() => continueButton = Node.FindDeep("ContinueButton");
+    protected override void OnCreated()
+    {
+        // The refusal waits two seconds, so a tap meant for the field does not throw the offer away.
+        Node.AddComponent<UIContinueGameAnimation>();
+        continueButton = Node.FindDeep("ContinueButton");
+    }
 
     protected override void OnEnabled()
     {

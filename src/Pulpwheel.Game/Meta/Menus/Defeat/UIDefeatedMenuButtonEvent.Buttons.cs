@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
@@ -81,7 +82,7 @@ public sealed partial class UIDefeatedMenuButtonEvent
         GoBackGameMenu();
         G.audioManager.PlaySFX(AUDIO_SFX.CLICK);
         var stats = G.socialAndStats;
-        stats.SetParam("ab_test", (long)stats.Data.abGroup);
+        stats.SetParam("ab_test", stats.Data.abGroup.ToString(CultureInfo.InvariantCulture));
         stats.OnEvent("level_again_click");
         var data = G.saveManager.playerData;
         if (data.firstRestart != 0)
@@ -112,7 +113,7 @@ public sealed partial class UIDefeatedMenuButtonEvent
         var stats = G.socialAndStats;
         var data = G.saveManager.playerData;
         stats.SetParam("level_name", data.level.GetString());
-        stats.SetParam("level_stage", (long)(G.gameManager?.pieceManager.index ?? 0));
+        stats.SetParam("level_stage", (G.gameManager?.pieceManager.index ?? 0).ToString(CultureInfo.InvariantCulture));
         stats.OnEvent("level_return_click");
         if (data.firstReturnMenu != 0)
             return;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
@@ -139,7 +140,7 @@ public sealed class UITryWeaponMenuButtonEvent : Component
     {
         var stats = G.socialAndStats;
         stats.SetParam("level_name", G.saveManager.playerData.level.GetString());
-        stats.SetParam("ab_test", (long)stats.Data.abGroup);
+        stats.SetParam("ab_test", stats.Data.abGroup.ToString(CultureInfo.InvariantCulture));
         stats.OnEvent(name);
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Resources;
@@ -20,24 +22,29 @@ public sealed class UILevelWeaponMenu : Component
 
     private static Global G => Global.Singleton;
 
-    /// <summary>The skill line under the weapon's name; empty for a weapon without a skill.</summary>
-    public string SkillText { get; private set; } = "";
+    /// <summary>The weapon's skill, hidden for a weapon without one.</summary>
+    public UiText? skillDesc;
 
     protected override void OnEnabled()
     {
         if (!G.configManager.weaponConfigs.TryGetValue(weaponId, out var weapon))
             return;
         var skill = weapon.skill != 0 ? G.configManager.skillConfigs.GetValueOrDefault(weapon.skill) : null;
-        SkillText = skill is null ? "" : G.langManager.GetTranslation(skill.desc);
+        skillDesc?.Node.SetActive(skill is not null);
+        if (skill is not null)
+            skillDesc?.Text = G.langManager.GetTranslation(skill.desc);
         reveal?.Show(
             ResourceHelper.LoadWeaponSprite(weaponId, 1),
             G.langManager.GetTranslation(weapon.desc),
-            SkillText,
+            "",
             RarityOf(weapon.type),
             G.langManager.GetTranslation("shop_page_" + weapon.type)
         );
         G.socialAndStats.SetParam("level_name", G.saveManager.playerData.level.GetString());
-        G.socialAndStats.SetParam("value", (long)G.saveManager.playerData.weapons.Count);
+        G.socialAndStats.SetParam(
+            "value",
+            G.saveManager.playerData.weapons.Count.ToString(CultureInfo.InvariantCulture)
+        );
         G.socialAndStats.OnEvent("level_weapon_show");
     }
 

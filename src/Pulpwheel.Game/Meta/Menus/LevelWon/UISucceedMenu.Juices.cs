@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
@@ -72,9 +73,12 @@ public sealed partial class UISucceedMenu
         App.Tweens.Delay(OutroTime, wheel ? ToJuiceWheel : SwitchMainPanel).SetOwner(Node);
         GameEntry.Platform?.CloseAd((int)AdsType.Cross_Icons);
         var stats = G.socialAndStats;
-        stats.SetParam("level_name", (long)(G.saveManager.playerData.level.GetValue() - 1));
-        stats.SetParam("value", (long)stats.failTimesCache);
-        stats.SetParam("ab_test", (long)stats.Data.abGroup);
+        stats.SetParam(
+            "level_name",
+            (G.saveManager.playerData.level.GetValue() - 1).ToString(CultureInfo.InvariantCulture)
+        );
+        stats.SetParam("value", stats.failTimesCache.ToString(CultureInfo.InvariantCulture));
+        stats.SetParam("ab_test", stats.Data.abGroup.ToString(CultureInfo.InvariantCulture));
         stats.OnEvent("victory_complete_click");
     }
 

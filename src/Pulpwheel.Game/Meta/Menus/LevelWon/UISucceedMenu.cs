@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
@@ -85,7 +86,7 @@ public sealed partial class UISucceedMenu : Component
         G.audioManager.PlaySFX(AUDIO_SFX.WIN);
         var y = (int)Math.Round(AdScreenY, MidpointRounding.ToEven) - (int)App.ScreenSize.Y / 2;
         GameEntry.Platform?.ShowAd((int)AdsType.Cross_Icons, IconsPlace, null, 0, y);
-        G.socialAndStats.SetParam("level_name", (long)(level - 1));
+        G.socialAndStats.SetParam("level_name", (level - 1).ToString(CultureInfo.InvariantCulture));
         G.socialAndStats.OnEvent("victory_level_show");
     }
 

@@ -130,6 +130,10 @@ public static partial class MainMenuLayout
                     .Stretch()
                     .With(weapons, Modes.Football.Screens.FIFAWCButton.Build().At(SideX + 20, 700)),
                 challenge,
+                // Opposite the football button, where the platform may lay its promotion icon.
+                new Node(UIMainMenuButtonEvent.AdIconName)
+                    .Rect(Anchor.Center, 0, 0)
+                    .At(-SideX - 20, 700),
                 rateUs
             );
         menu.logoAnimation = logo;

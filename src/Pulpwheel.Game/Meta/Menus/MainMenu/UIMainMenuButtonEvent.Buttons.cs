@@ -1,5 +1,6 @@
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Modes.ModeSwitch;
 
 namespace Pulpwheel.Game.Meta.Menus.MainMenu;
 
@@ -9,7 +10,7 @@ public sealed partial class UIMainMenuButtonEvent
     public void WeaponButtonClickEvent()
     {
         Click();
-        G.socialAndStats.SetParam("level_name", G.saveManager.playerData.level.GetValue());
+        G.socialAndStats.SetParam("level_name", G.saveManager.playerData.level.GetString());
         G.socialAndStats.SetParam("source", "main");
         G.socialAndStats.OnEvent("weapon_show");
         G.socialAndStats.OnEvent("main_weapon_click");
@@ -26,6 +27,8 @@ public sealed partial class UIMainMenuButtonEvent
 
     public void AchievementButtonClickEvent()
     {
+        if (InChallenge)
+            return;
         Click();
         G.socialAndStats.OnEvent("main_medals_cilck");
         Go(UITool.AchimentMenuPanel, UIAnEnum.flick);
@@ -33,6 +36,8 @@ public sealed partial class UIMainMenuButtonEvent
 
     public void SettingButtonClickEvent()
     {
+        if (InChallenge)
+            return;
         Click();
         G.socialAndStats.OnEvent("main_setting_cilck");
         Go(UITool.SettingMenuPanel, UIAnEnum.flick);
@@ -40,6 +45,8 @@ public sealed partial class UIMainMenuButtonEvent
 
     public void TryButtonClickEvent()
     {
+        if (InChallenge)
+            return;
         Click();
         G.socialAndStats.OnEvent("main_setting_cilck");
         Go(UITool.TryWeaponMenuPanel, UIAnEnum.flick);
@@ -65,15 +72,17 @@ public sealed partial class UIMainMenuButtonEvent
 
     public void FreeLotteryButtonEvent()
     {
+        if (InChallenge)
+            return;
         Click();
         G.socialAndStats.OnEvent("main_spin_click");
         Go(UITool.DailyLotteryMenuPanel, UIAnEnum.nll);
     }
 
-    /// <summary>The weapon button's dot: a new weapon waits to be seen.</summary>
+    /// <summary>The weapon button's dot: a new weapon waits to be seen, or a shop lottery can be paid and still pays.</summary>
     public bool CheckWeaponDot()
     {
-        var news = G.saveManager.playerData.newEquipWeapons.Count > 0;
+        var news = G.saveManager.playerData.newEquipWeapons.Count > 0 || Hub.wm?.IsMeetLotteryConditionsery() == true;
         WeaponDotObj?.SetActive(news);
         return news;
     }
@@ -90,10 +99,15 @@ public sealed partial class UIMainMenuButtonEvent
             CheckWeaponDot();
             firstOpenGame++;
         }
+        if (Hub.amb?.IsNewAllAchi() ?? false)
+            AchiNewObj?.SetActive(true);
     }
 
     /// <summary>The try button stays only while a weapon won by videos is still to be had.</summary>
     public void RefreshTryButton() => tryButton?.SetActive(G.saveManager.GetLockWeaponByType(AdWeaponType).Count > 0);
+
+    /// <summary>The Challenge has screens of its own; the buttons that lead out of the normal game wait for it.</summary>
+    private static bool InChallenge => G.modeSwitch?.nowMode == GAME_MODE.CHALLENGE;
 
     private static void Click() => G.audioManager.PlaySFX(AUDIO_SFX.CLICK);
 

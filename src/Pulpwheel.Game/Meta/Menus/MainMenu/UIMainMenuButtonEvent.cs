@@ -82,6 +82,7 @@ public sealed partial class UIMainMenuButtonEvent : Component
     protected override void OnCreated()
     {
         Hub.Mbe = this;
+        FindAdIcon();
         if (logoAnimation is not null)
         {
             // World x -10 is a hundred canvas units to each world unit from the centre.
@@ -113,6 +114,7 @@ public sealed partial class UIMainMenuButtonEvent : Component
             rateUs?.Node.SetActive(true);
         App.Timers.Add(SettleDelay, () => EventManager.TriggerEvent(EVENT_TYPE.OnExitToMenu, null), owner: Node);
         App.Timers.Add(SettleDelay, CheckDots, owner: Node);
+        ShowAdIcon();
         Breathe();
         G.socialAndStats.OnEvent("main_enter");
         G.adManager.ShowBanner(AnotherAdManager.BottomBanner, "bn-01");
@@ -124,7 +126,10 @@ public sealed partial class UIMainMenuButtonEvent : Component
     {
         // A press on a button selects it; the press that brought the menu up belongs to the screen it closed.
         var free =
-            App.Clock.FrameCount != _shownFrame && !App.Ui.TakesPress && G.gameManager is not { touchLock: true };
+            App.Clock.FrameCount != _shownFrame
+            && !App.Ui.TakesPress
+            && !InChallenge
+            && G.gameManager is not { touchLock: true };
         if (App.Input.PointerPressed && free)
         {
             PlayGame();
@@ -141,6 +146,7 @@ public sealed partial class UIMainMenuButtonEvent : Component
 
     protected override void OnDisabled()
     {
+        HideAdIcon();
         Hub.SetBg(1);
         Hub.levelSettingObj?.SetActive(false);
         Hub.goldObj?.SetActive(false);

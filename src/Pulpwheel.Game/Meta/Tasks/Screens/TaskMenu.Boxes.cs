@@ -62,7 +62,7 @@ public abstract partial class TaskMenu
                 .SetOwner(Node);
         }
         var analytics = Global.Singleton.analyticsService;
-        analytics.SetParam("zeph_id", index);
+        analytics.SetParam("zeph_id", index.ToString(CultureInfo.InvariantCulture));
         analytics.OnEvent("quest_complete_click");
     }
 

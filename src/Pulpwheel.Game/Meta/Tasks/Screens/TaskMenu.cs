@@ -180,8 +180,11 @@ public abstract partial class TaskMenu : Component
         var task = Global.Singleton.configManager.dailyTaskConfig[id];
         ShowReward(task.coin, task.diamond, m => Tasks.ClaimTask(id, m));
         var analytics = Global.Singleton.analyticsService;
-        analytics.SetParam("value", taskindex);
-        analytics.SetParam("data", Global.Singleton.saveManager.CreateCountDays());
+        analytics.SetParam("value", taskindex.ToString(CultureInfo.InvariantCulture));
+        analytics.SetParam(
+            "data",
+            Global.Singleton.saveManager.CreateCountDays().ToString(CultureInfo.InvariantCulture)
+        );
         analytics.OnEvent("quest_claim_click");
     }
 

@@ -96,7 +96,8 @@ public static class FIFAResultLayout
             .With(GameButton.Text("btn_ok", 48, Palette.Ink).Stretch())
             .Size(460, 100)
             .At(0, -640);
-        var node = Ui.Panel("WeaponGetView").With(Ui.Backdrop(Palette.Backdrop), reveal, title, use, back).Hidden();
+        // The reveal covers the result whole: its score and buttons would show through a thin veil.
+        var node = Ui.Panel("WeaponGetView").With(Ui.Backdrop(Palette.Plate), reveal, title, use, back).Hidden();
         view.reveal = shown;
         view.skillDesc = reveal.Child("About");
         node.AddComponent(view);

@@ -61,7 +61,7 @@ public sealed class AchievementScreenTests
             s.achievement_finished.AddRange([FirstWin, ThreeWins, FiveWins]);
             s.achievement_equiped = FiveWins;
         });
-        Open(game, UITool.AchimentMenuPanel).Tap("MineImage").Wait(0.2);
+        Open(game, UITool.AchimentMenuPanel).Tap("MineImage").Wait(1);
 
         var cell = Panel.mineObjList.Single(c => c.DisplayGroup == Row(FiveWins).displaygroup);
         Assert.Equal(FiveWins, cell.ShownId);
@@ -78,6 +78,23 @@ public sealed class AchievementScreenTests
         game.Tap(other.Node.PathName);
         Assert.Equal(AchievementGroups.StartingTitleId, game.Save.achievement_equiped);
         Assert.Equal(FiveWins, cell.ShownId); // the group it left keeps its title
+    }
+
+    [Fact]
+    public void Leaving_the_titles_with_another_one_worn_reports_it_once()
+    {
+        using var game = Playthrough.Start(save: s => s.achievement_finished.AddRange([FirstWin, ThreeWins]));
+        Open(game, UITool.AchimentMenuPanel).Tap("MineImage").Wait(1);
+        game.Tap("AllImage").Wait(0.2);
+        Assert.DoesNotContain(game.Analytics.Events, e => e.Name == "insignia_number");
+
+        game.Tap("MineImage").Wait(1);
+        var cell = Panel.mineObjList.Single(c => c.DisplayGroup == Row(ThreeWins).displaygroup);
+        game.Tap(cell.Node.PathName);
+        game.Tap("AllImage").Wait(0.2);
+        var sent = Assert.Single(game.Analytics.Events, e => e.Name == "insignia_number");
+        Assert.NotEqual(AchievementGroups.StartingTitleId, game.Save.achievement_equiped);
+        Assert.Equal([new("value", $"{game.Save.achievement_equiped}")], sent.Params);
     }
 
     [Fact]
@@ -115,6 +132,8 @@ public sealed class AchievementScreenTests
         hub.preSwitchMenuName = from;
         var diamonds = game.Save.diamond.GetValue();
         Open(game, UITool.NewAchimentShowPanel).Wait(1);
+        var ads = Global.Singleton.adManager;
+        ads.ShowInterstitialAd("");
 
         game.Tap("GetButton");
         Assert.Equal(diamonds + Row(ThreeWins).diamond, game.Save.diamond.GetValue());
@@ -125,6 +144,8 @@ public sealed class AchievementScreenTests
         Assert.True(hub.IsShown(next));
         Assert.False(hub.IsShown(UITool.NewAchimentShowPanel));
         Assert.Null(hub.preSwitchMenuName);
+        // Only the way on into the next level asks for a break.
+        Assert.Equal(next == UITool.GameMenuPanel ? UINewAchimentMenu.NextBreak : "", ads.AdOrigin);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
@@ -55,6 +56,24 @@ public sealed class ContinueOfferTests
         Assert.Equal(1, offer.GiveUps);
         Assert.DoesNotContain("nothanks_click", offer.Game.EventNames());
         Assert.False(MenuGame.Shows(UITool.ContinuedLifeMenuPanel));
+    }
+
+    [Fact]
+    public void The_refusal_cannot_be_tapped_in_the_first_two_seconds()
+    {
+        using var offer = new Offer(free: false);
+        var refusal = offer.Game.Find("RefuseLifeButton");
+        Assert.False(refusal.Get<UiButton>().Interactable);
+        Assert.Equal(0f, refusal.Child("Text").Get<UiText>().Color.A);
+        offer.Game.Wait(1.7);
+        Assert.Equal(0, offer.GiveUps);
+        offer.Game.Tap("RefuseLifeButton");
+        Assert.Equal(1, offer.GiveUps);
+        // Each parameter goes under its bare name, as plain decimal text.
+        string[] Keys(string name) =>
+            [.. offer.Game.Analytics.Events.Single(e => e.Name == name).Params.Select(p => p.Key)];
+        Assert.Equal(["ab_test"], Keys("continue_show"));
+        Assert.Equal(["level_name", "zeph_time", "level_stage"], Keys("nothanks_click"));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class DefeatScreenTests
         }
         MenuGame.Hub.PanelSwitch(UITool.MainMenuPanel, UITool.ContinuedLifeMenuPanel, UIAnEnum.nll);
 
-        game.Wait(2.2).Tap("NoThankButton").Wait(1);
+        game.Wait(2.2).Tap("RefuseLifeButton").Wait(1);
         Assert.Equal(reached, MenuGame.Shows(UITool.NewAchimentShowPanel));
         if (reached)
             game.Tap("GetButton").Wait(1);

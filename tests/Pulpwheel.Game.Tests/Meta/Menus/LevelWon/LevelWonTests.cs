@@ -161,34 +161,37 @@ public sealed class LevelWonTests
         Assert.True(MenuGame.Shows(UITool.GameMenuPanel));
     }
 
-    [Theory]
-    [InlineData(1, false, false)]
-    [InlineData(5, true, true)]
-    public void The_level_weapon_shows_its_skill_only_when_it_has_one_and_use_takes_it_in_hand(
-        int weapon,
-        bool skill,
-        bool use
-    )
+    [Fact]
+    public void A_level_weapon_without_a_skill_hides_it_the_next_shows_it_and_only_use_takes_it_in_hand()
     {
+        const int SkillLess = 1;
+        const int WithSkill = 5;
         using var game = MenuGame
             .Start(s =>
             {
                 s.level.SetValue(3);
-                s.weapons.Add(weapon);
+                s.weapons.Add(WithSkill);
             })
             .Wait(0.2);
         var hub = MenuGame.Hub;
         var own = Global.Singleton.saveManager.GetWeaponEquiped();
         var panel = hub.menuPanel[UITool.LevelWeaponMenuPanel].Get<UILevelWeaponMenu>();
-        panel.weaponId = weapon;
+
+        panel.weaponId = SkillLess;
         hub.PanelSwitch(UITool.MainMenuPanel, UITool.LevelWeaponMenuPanel, UIAnEnum.nll);
         game.Wait(1);
-
-        Assert.Equal(skill, game.Text("ShowWeaponImage/About").Length > 0);
-        game.Tap(use ? LevelWeaponLayout.UseName : LevelWeaponLayout.RefusalName).Frames(1);
-
+        Assert.Null(game.TryFind(LevelWeaponLayout.SkillName));
+        game.Tap(LevelWeaponLayout.RefusalName).Frames(1);
         Assert.True(MenuGame.Shows(UITool.SucceedMenuPanel));
-        Assert.Equal(use ? weapon : own, Global.Singleton.saveManager.GetWeaponEquiped());
+        Assert.Equal(own, Global.Singleton.saveManager.GetWeaponEquiped());
+
+        panel.weaponId = WithSkill;
+        hub.PanelSwitch(UITool.SucceedMenuPanel, UITool.LevelWeaponMenuPanel, UIAnEnum.nll);
+        game.Wait(1);
+        Assert.NotEqual("", game.Text(LevelWeaponLayout.SkillName));
+        game.Tap(LevelWeaponLayout.UseName).Frames(1);
+        Assert.True(MenuGame.Shows(UITool.SucceedMenuPanel));
+        Assert.Equal(WithSkill, Global.Singleton.saveManager.GetWeaponEquiped());
     }
 
     [Fact]
