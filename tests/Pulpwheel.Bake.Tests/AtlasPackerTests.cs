@@ -37,16 +37,21 @@ public class AtlasPackerTests
     }
 
     [Fact]
-    public void Overflow_goes_to_more_pages_and_the_last_page_shrinks()
+    public void Overflow_goes_to_more_pages_and_every_page_is_cut_to_what_it_holds()
     {
-        // Twelve 700-texel squares: four fill a full page (2 x 2 of 704), so it takes three pages.
+        // Twelve 700-texel squares: four fill a full page (2 x 2 of 704), so it takes three pages, each cut
+        // down to the 1408 texels its squares cover.
         var (_, pages) = AtlasPacker.Pack([.. Enumerable.Repeat((700, 700), 12)]);
         Assert.Equal(3, pages.Count);
-        Assert.All(pages.Take(2), p => Assert.Equal((2048, 2048), p));
-        Assert.Equal((2048, 2048), pages[2]);
+        Assert.All(pages, p => Assert.Equal((1408, 1408), p));
 
+        // The last page holds only what is left: 104 x 44 for the first with its edges, the second below it.
         var (_, small) = AtlasPacker.Pack([(100, 40), (8, 8)]);
-        Assert.Equal((128, 64), Assert.Single(small));
+        Assert.Equal((104, 56), Assert.Single(small));
+
+        // A page's sides stay a whole number of aligned texels.
+        var (_, odd) = AtlasPacker.Pack([(33, 9)]);
+        Assert.Equal((40, 16), Assert.Single(odd));
 
         // The largest sprite a page allows fits alone, exactly.
         var side = AtlasPacker.MaxPage - 2 * E;

@@ -35,25 +35,26 @@ public sealed class PixelImage(int width, int height, byte[] pixels)
     }
 
     /// <summary>
-    /// Decodes a PNG into <paramref name="buffer"/>, which grows when too small, and returns its size: a run of
-    /// large images decoded one after another then needs one buffer, not one each left for the collector.
+    /// Decodes a PNG into memory of its own outside the collected heap, to be handed back with
+    /// <see cref="NativePixels.Dispose"/>: a large page's pixels then leave the process the moment they are
+    /// uploaded, instead of waiting for a collection while the next pages take their place.
     /// </summary>
-    public static (int Width, int Height) DecodePngInto(byte[] png, bool premultiply, ref byte[] buffer)
+    public static NativePixels DecodePngNative(byte[] png, bool premultiply)
     {
-        using var image = SKImage.FromEncodedData(png) ?? throw new InvalidDataException("Not a readable image.");
+        // The codec writes straight into the block: no decoded copy of its own, which for a full atlas page
+        // would double what the decode needs.
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a readable image.");
         var alpha = premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul;
-        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, alpha);
-        if (buffer.Length < info.BytesSize)
-            buffer = new byte[info.BytesSize];
-        unsafe
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        var pixels = new NativePixels(info.Width, info.Height);
+        var result = codec.GetPixels(info, pixels.Address);
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
-            fixed (byte* p = buffer)
-            {
-                if (!image.ReadPixels(info, (nint)p, info.RowBytes, 0, 0))
-                    throw new InvalidDataException("The image could not be converted.");
-            }
+            pixels.Dispose();
+            throw new InvalidDataException("The image could not be converted.");
         }
-        return (image.Width, image.Height);
+        return pixels;
     }
 
     /// <summary>Light compression: screenshots and gallery frames are many, and files a little larger are fine.</summary>

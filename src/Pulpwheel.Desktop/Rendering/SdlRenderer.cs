@@ -73,7 +73,10 @@ public sealed unsafe class SdlRenderer : IDisposable
         return new SdlRenderer(r);
     }
 
-    /// <summary>Uploads every atlas page; a page that is missing or unreadable is logged and drawn as nothing.</summary>
+    /// <summary>
+    /// Takes the atlas; each page is uploaded when a frame first draws from it, and one that is missing or
+    /// unreadable is logged and drawn as nothing.
+    /// </summary>
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log) =>
         _textures.LoadAtlas(sprites, content, log);
 
@@ -105,6 +108,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
         if (list.Vertices.IsEmpty)
             return;
+        _textures.Prepare(list.Batches);
         if (_software is null)
             DrawExact(list);
         else

@@ -8,70 +8,107 @@ using static SDL.SDL3;
 namespace Pulpwheel.Desktop.Rendering;
 
 /// <summary>
-/// The renderer's textures: one per atlas page, uploaded once, and one per glyph-cache page, uploaded again
-/// whenever the page gained glyphs. With <c>straight</c> they hold straight alpha (see <see cref="SdlRenderer"/>).
+/// The renderer's textures: one per atlas page, uploaded the first time a frame draws from it, and one per
+/// glyph-cache page, uploaded again whenever the page gained glyphs. With <c>straight</c> they hold straight
+/// alpha (see <see cref="SdlRenderer"/>).
 /// </summary>
+/// <remarks>
+/// Pages are many and most screens draw from a few: waiting for a page until it is needed shortens the start
+/// and keeps the pages of screens the player never opens out of memory.
+/// </remarks>
 internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) : IDisposable
 {
     private readonly List<nint> _atlas = [];
+    private readonly List<PageState> _states = [];
+    private readonly List<int> _wanted = [];
     private readonly List<GlyphTexture> _glyphs = [];
     private byte[] _straightPage = [];
     private (SpriteLibrary Sprites, IContentSource Content, Log Log)? _source;
 
-    /// <summary>
-    /// Pages decoded at once, on other threads, while the main thread uploads them in order: decoding is most of
-    /// the start-up, and a few buffers in turn keep the memory it needs small.
-    /// </summary>
-    public const int DecodeAhead = 4;
+    private enum PageState : byte
+    {
+        Waiting,
+        Loaded,
+        Failed,
+    }
 
+    /// <summary>
+    /// Pages decoded at once, on other threads, while the main thread uploads them in order. Each decoded page
+    /// is held beside the textures until it is up, so more at once would start a level sooner but raise the
+    /// peak the process needs.
+    /// </summary>
+    public const int DecodeAhead = 2;
+
+    /// <summary>Takes note of the atlas; its pages are read when a frame first draws from them.</summary>
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
     {
         _source = (sprites, content, log);
-        var pages = sprites.Pages;
-        var decoding = new Task<DecodedPage>[pages.Count];
-        var buffers = new System.Collections.Concurrent.ConcurrentBag<byte[]>();
-        for (var i = 0; i < Math.Min(DecodeAhead, pages.Count); i++)
-            decoding[i] = Decode(pages[i].Path, content, buffers);
-        for (var i = 0; i < pages.Count; i++)
+        _atlas.Clear();
+        _states.Clear();
+        for (var i = 0; i < sprites.Pages.Count; i++)
         {
-            var page = decoding[i].Result;
-            nint texture = 0;
-            if (page.Problem is { } problem)
-                log.Error($"Atlas page {pages[i].Path}{problem}");
-            else
-                texture = (nint)Upload(page.Pixels!, page.Width, page.Height);
-            if (page.Pixels is not null)
-                buffers.Add(page.Pixels);
-            _atlas.Add(texture);
-            // The next page starts only once this one's buffer is free again.
-            if (i + DecodeAhead < pages.Count)
-                decoding[i + DecodeAhead] = Decode(pages[i + DecodeAhead].Path, content, buffers);
+            _atlas.Add(0);
+            _states.Add(PageState.Waiting);
         }
     }
 
-    private Task<DecodedPage> Decode(
-        string path,
-        IContentSource content,
-        System.Collections.Concurrent.ConcurrentBag<byte[]> buffers
-    ) =>
+    /// <summary>Uploads every atlas page the batches draw from that is not up yet, all decoded together.</summary>
+    public void Prepare(ReadOnlySpan<DrawBatch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            var id = batch.Texture;
+            if (!id.IsGlyphPage && id.Page < _states.Count && _states[id.Page] == PageState.Waiting)
+            {
+                if (!_wanted.Contains(id.Page))
+                    _wanted.Add(id.Page);
+            }
+        }
+        if (_wanted.Count == 0 || _source is not var (sprites, content, log))
+            return;
+        var pages = sprites.Pages;
+        var decoding = new Task<DecodedPage>[_wanted.Count];
+        for (var i = 0; i < Math.Min(DecodeAhead, _wanted.Count); i++)
+            decoding[i] = Decode(pages[_wanted[i]].Path, content);
+        for (var i = 0; i < _wanted.Count; i++)
+        {
+            var n = _wanted[i];
+            var page = decoding[i].Result;
+            if (page.Pixels is { } pixels)
+            {
+                // The pixels leave the process as soon as the texture holds them.
+                using (pixels)
+                    _atlas[n] = (nint)Upload(pixels);
+                _states[n] = PageState.Loaded;
+            }
+            else
+            {
+                log.Error($"Atlas page {pages[n].Path}{page.Problem}");
+                _states[n] = PageState.Failed;
+            }
+            if (i + DecodeAhead < _wanted.Count)
+                decoding[i + DecodeAhead] = Decode(pages[_wanted[i + DecodeAhead]].Path, content);
+        }
+        _wanted.Clear();
+    }
+
+    private Task<DecodedPage> Decode(string path, IContentSource content) =>
         Task.Run(() =>
         {
             var bytes = content.Read(path);
             if (bytes is null)
-                return new DecodedPage(null, 0, 0, " is missing.");
-            var pixels = buffers.TryTake(out var free) ? free : [];
+                return new DecodedPage(null, " is missing.");
             try
             {
-                var (w, h) = PixelImage.DecodePngInto(bytes, premultiply: !straight, ref pixels);
-                return new DecodedPage(pixels, w, h, null);
+                return new DecodedPage(PixelImage.DecodePngNative(bytes, premultiply: !straight), null);
             }
             catch (InvalidDataException e)
             {
-                return new DecodedPage(pixels, 0, 0, ": " + e.Message);
+                return new DecodedPage(null, ": " + e.Message);
             }
         });
 
-    private readonly record struct DecodedPage(byte[]? Pixels, int Width, int Height, string? Problem);
+    private readonly record struct DecodedPage(NativePixels? Pixels, string? Problem);
 
     /// <summary>The texture a batch samples, or null when there is none (a page that failed to load).</summary>
     public SDL_Texture* For(TextureId id)
@@ -114,11 +151,10 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         return _straightPage;
     }
 
-    private SDL_Texture* Upload(byte[] pixels, int width, int height)
+    private SDL_Texture* Upload(NativePixels pixels)
     {
-        var texture = Create(width, height);
-        fixed (byte* p = pixels)
-            SDL_UpdateTexture(texture, null, (nint)p, width * 4);
+        var texture = Create(pixels.Width, pixels.Height);
+        SDL_UpdateTexture(texture, null, pixels.Address, pixels.Pitch);
         return texture;
     }
 
@@ -143,7 +179,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
 
     /// <summary>
     /// Makes every texture again after the GPU device was reset (a driver update, a lost device), which takes
-    /// all textures with it. Glyph pages are uploaded again at the next frame.
+    /// all textures with it: atlas pages as frames draw from them again, glyph pages at the next frame.
     /// </summary>
     public void Recreate()
     {
@@ -162,6 +198,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         foreach (var g in _glyphs)
             SDL_DestroyTexture((SDL_Texture*)g.Texture);
         _atlas.Clear();
+        _states.Clear();
         _glyphs.Clear();
     }
 

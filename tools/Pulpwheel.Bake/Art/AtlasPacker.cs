@@ -3,14 +3,17 @@ namespace Pulpwheel.Bake.Art;
 /// <summary>
 /// Packs rectangles into as few pages as it can (max-rects, best short side fit). Each rectangle is grown by
 /// <see cref="Extrude"/> texels on every side for its extruded edge, so neighbours never bleed into each other
-/// when the page is filtered at half size. Full pages are <see cref="MaxPage"/> square; the last one shrinks to
-/// the smallest power-of-two size that still holds what is left.
+/// when the page is filtered at half size. Pages are packed <see cref="MaxPage"/> square; the last one into the
+/// smallest size in steps of <see cref="SizeStep"/> that still holds what is left; then every page is cut down
+/// to what it holds, rounded up to <see cref="EdgeAlign"/> texels. Texture memory is what the pages cover, so
+/// no page keeps an empty margin.
 /// </summary>
 internal static class AtlasPacker
 {
     public const int MaxPage = 2048;
     public const int Extrude = 2;
-    private const int MinPage = 64;
+    public const int SizeStep = 64;
+    public const int EdgeAlign = 4;
 
     /// <summary>Packs the sizes, returning each one's place and the size of every page used.</summary>
     public static (List<PackedRect> Rects, List<(int W, int H)> Pages) Pack(IReadOnlyList<(int W, int H)> sizes)
@@ -32,7 +35,7 @@ internal static class AtlasPacker
             if (rest.Count == 0)
                 (w, h, placed) = Shrink(pending, sizes, placed);
             rects.AddRange(placed.Select(r => r with { Page = pages.Count }));
-            pages.Add((w, h));
+            pages.Add(Trim(placed, w, h));
             pending = rest;
         }
         rects.Sort((a, b) => a.Index.CompareTo(b.Index));
@@ -47,8 +50,8 @@ internal static class AtlasPacker
     {
         var needed = items.Sum(i => (long)(sizes[i].W + 2 * Extrude) * (sizes[i].H + 2 * Extrude));
         var candidates =
-            from w in PowersOfTwo()
-            from h in PowersOfTwo()
+            from w in Steps()
+            from h in Steps()
             where (long)w * h >= needed && (long)w * h < (long)MaxPage * MaxPage
             orderby (long)w * h, Math.Abs(w - h)
             select (w, h);
@@ -61,11 +64,21 @@ internal static class AtlasPacker
         return (MaxPage, MaxPage, atMax);
     }
 
-    private static IEnumerable<int> PowersOfTwo()
+    private static IEnumerable<int> Steps()
     {
-        for (var s = MinPage; s <= MaxPage; s *= 2)
+        for (var s = SizeStep; s <= MaxPage; s += SizeStep)
             yield return s;
     }
+
+    /// <summary>The page's size cut down to the placed rectangles and their extruded edges.</summary>
+    private static (int W, int H) Trim(List<PackedRect> placed, int w, int h)
+    {
+        var right = placed.Max(r => r.X + r.W + Extrude);
+        var bottom = placed.Max(r => r.Y + r.H + Extrude);
+        return (Math.Min(w, Align(right)), Math.Min(h, Align(bottom)));
+    }
+
+    private static int Align(int size) => (size + EdgeAlign - 1) / EdgeAlign * EdgeAlign;
 
     private static (List<PackedRect> Placed, List<int> Left) Fill(
         int pageW,

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Pulpwheel.Desktop.Rendering;
+using Pulpwheel.Engine;
+using Pulpwheel.Engine.Graphics;
+using static Pulpwheel.Desktop.Tests.Rendering.TestGames;
+
+namespace Pulpwheel.Desktop.Tests.Rendering;
+
+[Collection(SdlCollection.Name)]
+public class AtlasLoadingTests
+{
+    /// <summary>The test atlas with a second page whose file is missing, holding the sprite "far".</summary>
+    private static GameApp TwoPages() =>
+        App(
+            AtlasContent()
+                .Add(
+                    "atlas/atlas.json",
+                    """
+                    {
+                      "pages": [
+                        { "file": "page0.png", "width": 12, "height": 8 },
+                        { "file": "page1.png", "width": 4, "height": 8 }
+                      ],
+                      "sprites": [
+                        { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
+                        { "name": "far", "page": 1, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 }
+                      ]
+                    }
+                    """u8.ToArray()
+                )
+        );
+
+    [Fact]
+    public unsafe void A_page_is_read_only_once_a_frame_draws_from_it_and_a_bad_one_is_reported_once()
+    {
+        var app = TwoPages();
+        Engine.Scenes.Node? far = null;
+        Scene(
+            app,
+            scene =>
+            {
+                SpriteAt(scene, "solid", new Vector2(-2, 4));
+                far = SpriteAt(scene, "far", new Vector2(2, 4));
+                far.SetActive(false);
+            }
+        );
+        var surface = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
+        {
+            using var renderer = SdlRenderer.ForSurface(surface);
+            renderer.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
+            var list = new DrawList();
+            var box = new Desktop.Host.Letterbox(0, 0, Width, Height);
+            void Frame()
+            {
+                list.Clear();
+                app.Graphics.Build(list, box.Size);
+                renderer.Draw(list, box, Blue, null);
+            }
+
+            Frame();
+            Assert.Equal(0, app.Log.ErrorCount);
+            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(renderer.ReadPixels(), -2, 4));
+
+            app.Log.ExpectErrors(1);
+            far!.SetActive(true);
+            Frame();
+            Frame();
+            Assert.Equal(1, app.Log.ErrorCount);
+            Assert.Contains(app.Log.RecentErrors, e => e.Message.Contains("atlas/page1.png"));
+            var image = renderer.ReadPixels();
+            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(image, -2, 4));
+            Assert.Equal((0, 0, 255, 255), ((int, int, int, int))At(image, 2, 4));
+        }
+        finally
+        {
+            SDL.SDL3.SDL_DestroySurface(surface);
+        }
+    }
+}
