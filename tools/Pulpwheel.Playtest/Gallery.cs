@@ -282,6 +282,7 @@ public static class Gallery
                 static g => OpenAchievements(g).Tap("AwardButton").Tap("AwardButton").Tap("MineImage").Wait(2)
             ),
             new("achievements-new", static g => ShowNewAchievements(g)),
+            new("achievements-new-one", static g => ShowNewAchievements(g, levels: 1, weapons: 0, fruit: 0)),
         ];
 
     // A level won during play steps a task: its strip drops in over the screen.
@@ -298,13 +299,14 @@ public static class Gallery
         return game.Wait(1).Tap("AchievementButton").Wait(1);
     }
 
-    // The same player's last game reached tiers of three groups; the level-won screen hands over to the panel.
-    private static Playthrough ShowNewAchievements(Playthrough game)
+    // The same player's last game reached tiers of three groups (or one: a first level won); the level-won screen
+    // hands over to the panel.
+    private static Playthrough ShowNewAchievements(Playthrough game, int levels = 4, int weapons = 3, int fruit = 130)
     {
         var hub = UIPanelSwitch.instan!;
         var groups = hub.menuPanel[UITool.AchimentMenuPanel].Get<UIAchimentMenuButtonEvent>().groups;
         groups.InitTheGameNewAchiment();
-        Play(game.Save, levels: 4, weapons: 3, fruit: 130);
+        Play(game.Save, levels, weapons, fruit);
         groups.IsTheGameGetNewAchiment();
         hub.preSwitchMenuName = UITool.SucceedMenuPanel;
         hub.PanelSwitch(UITool.MainMenuPanel, UITool.NewAchimentShowPanel, UIAnEnum.flick);

@@ -22,6 +22,12 @@ public sealed class UINewAchimentMenu : Component
     public const string NextBreak = "cp-02";
     public const float ButtonWidth = 400f;
 
+    // The panel fits the rows shown: room for three, and a row's height less for each one fewer.
+    private const float FullHeight = 1320f;
+    private const float RowGap = 20f;
+    private const float RowsTop = 170f;
+    private const float ButtonsUp = 180f;
+
     public readonly List<AchievementRow> rows = [];
     public Node newAchimentMenuContent = null!;
     public Node getButton = null!;
@@ -30,14 +36,14 @@ public sealed class UINewAchimentMenu : Component
     public static Node Build()
     {
         var menu = new UINewAchimentMenu();
-        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: 1320);
+        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: FullHeight);
         panel.AddComponent(menu);
         var body = panel.Child(Dialog.PanelName);
         body.Child(Dialog.CloseName).Hidden(); // the rewards are taken, never passed over
         menu.newAchimentMenuContent = new Node("Content")
             .Rect(Anchor.Center, AchievementRow.Width - 120, 820)
             .At(0, 80);
-        menu.newAchimentMenuContent.Stack(20);
+        menu.newAchimentMenuContent.Stack(RowGap);
         for (var i = 0; i < AchievementGroups.MaxGroupsOfAGame; i++)
         {
             var row = AchievementRow.Build(null, "NewAchievementRow");
@@ -80,6 +86,7 @@ public sealed class UINewAchimentMenu : Component
     public void ShowTheGameNewAchimet()
     {
         var tiers = Achievements.groups.TiersOfTheGame().ToList();
+        FitTo(Math.Clamp(tiers.Count, 1, rows.Count));
         for (var i = 0; i < rows.Count; i++)
         {
             var node = rows[i].Node;
@@ -95,6 +102,18 @@ public sealed class UINewAchimentMenu : Component
                 .SetId(node)
                 .SetOwner(node);
         }
+    }
+
+    private void FitTo(int shown)
+    {
+        var height = FullHeight - (rows.Count - shown) * (AchievementRow.Height + RowGap);
+        var rowsHeight = shown * AchievementRow.Height + (shown - 1) * RowGap;
+        var panel = Node.Child(Dialog.PanelName).UiRect();
+        panel.SetSize(new Vector2(panel.Size.X, height));
+        newAchimentMenuContent.UiRect().SetSize(new Vector2(AchievementRow.Width - 120, rowsHeight));
+        newAchimentMenuContent.At(0, height / 2 - RowsTop - rowsHeight / 2);
+        getButton.At(-ButtonWidth / 2 - 15, -height / 2 + ButtonsUp);
+        doubleButton.At(ButtonWidth / 2 + 15, -height / 2 + ButtonsUp);
     }
 
     public void OnGet()
