@@ -70,6 +70,7 @@ public sealed partial class UiSystem
         _dragHandler = FindHandler<IDragHandler>(hit);
         var owner = (_pressHandler ?? (object?)_clickHandler ?? _dragHandler) as Component;
         _selected = owner?.Node ?? hit;
+        _pressLandedFrame = _selected is null ? -1 : _app.Clock.FrameCount;
         if (Focused is Component f && f.Node != _selected)
             Focus(null);
         _pressing = true;

@@ -15,6 +15,7 @@ public sealed partial class UiSystem : IPointerHandler
     private readonly GameApp _app;
     private readonly List<CanvasScaler> _canvases = [];
     private Node? _selected;
+    private long _pressLandedFrame = -1;
     private Insets _safeInsets;
     private Vector2 _laidOutFor;
 
@@ -32,8 +33,11 @@ public sealed partial class UiSystem : IPointerHandler
     /// </summary>
     public Node? Selected => _selected is { ActiveInHierarchy: true } ? _selected : null;
 
-    /// <summary>True when a press this frame belongs to the UI rather than the game.</summary>
-    public bool TakesPress => !Enabled || Selected is not null;
+    /// <summary>
+    /// True when a press this frame belongs to the UI rather than the game, even when the button it landed on has
+    /// closed its pop-up by now: the tap that answers a pop-up never also reaches the field or the screen below.
+    /// </summary>
+    public bool TakesPress => !Enabled || Selected is not null || _pressLandedFrame == _app.Clock.FrameCount;
 
     /// <summary>Whether a raycast target lies under the pointer now, pressed or not.</summary>
     public bool PointerOverUi => Raycast(_app.Input.PointerPosition) is not null;
@@ -83,7 +87,11 @@ public sealed partial class UiSystem : IPointerHandler
     }
 
     /// <summary>Forgets the selection, as when a screen is rebuilt under a finger.</summary>
-    public void ClearSelection() => _selected = null;
+    public void ClearSelection()
+    {
+        _selected = null;
+        _pressLandedFrame = -1;
+    }
 
     /// <summary>Lays out every canvas now: sizes from the screen, anchors, layout groups, keyed texts.</summary>
     public void LayoutNow()

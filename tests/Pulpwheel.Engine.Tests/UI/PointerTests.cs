@@ -99,6 +99,32 @@ public sealed class PointerTests
         Assert.Equal(1, _clicks);
     }
 
+    /// <summary>Records whether the game, in its update, would have been free to take this frame's press.</summary>
+    private sealed class PressProbe : Component
+    {
+        public List<bool> Taken { get; } = [];
+
+        protected internal override void Update()
+        {
+            if (App.Input.PointerPressed)
+                Taken.Add(App.Ui.TakesPress);
+        }
+    }
+
+    [Fact]
+    public void A_button_that_closes_its_pop_up_on_the_click_still_keeps_that_tap_from_the_game()
+    {
+        Node? popup = null;
+        popup = _ui.Add(Ui.Panel("Popup").With(Ui.Button(null, () => popup!.SetActive(false)).Size(200, 200)));
+        var probe = _ui.App.Spawn("Probe").AddComponent<PressProbe>();
+        _ui.Frame();
+
+        _ui.Tap(10, 10);
+        Assert.False(popup.ActiveSelf);
+        _ui.Tap(10, 10); // nothing is there now: the next tap is the game's
+        Assert.Equal([true, false], probe.Taken);
+    }
+
     [Fact]
     public void A_disabled_event_system_ignores_presses_and_keeps_taps_from_the_game()
     {

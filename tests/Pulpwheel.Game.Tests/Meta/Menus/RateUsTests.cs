@@ -56,6 +56,20 @@ public sealed class RateUsTests
         Assert.Equal(1, game.Restart().Save.rateus);
     }
 
+    [Fact]
+    public void Once_declined_the_menu_buttons_answer_and_no_level_starts()
+    {
+        using var game = Offered();
+        game.Tap("SettingButton")
+            .Tap("CloseButton")
+            .Wait(3.2)
+            .Tap("ThanksButton")
+            .Wait(1.5)
+            .Tap("WeaponButton")
+            .Wait(1);
+        Assert.DoesNotContain("level_start", game.EventNames());
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
