@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.DevTools;
 
@@ -55,7 +56,7 @@ public sealed class CheatToolkit : Component
         if (index < unlock_weapon.Length)
             return;
         index = 0;
-        App.Log.Info(UnlockLine);
+        ZephDebug.Log(UnlockLine);
         DevGrants.OrdinaryWeapons();
     }
 

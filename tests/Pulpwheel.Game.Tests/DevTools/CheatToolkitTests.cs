@@ -1,5 +1,7 @@
+using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Game.DevTools;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.DevTools;
 
@@ -12,10 +14,14 @@ public sealed class CheatToolkitTests
     public void The_touch_sequence_gives_every_ordinary_weapon_in_developer_mode(int heldFrames)
     {
         using var game = DevGame.Start(dev: true).LockPlay();
+        var lines = new List<LogEntry>();
+        game.App.Log.AddSink(lines.Add);
 
         game.Touches(DevGame.Sequence, heldFrames);
 
         Assert.Equal(DevGrants.LastWeapon, DevGame.OwnedWeapons);
+        // One tagged developer line for the one completed sequence.
+        Assert.Single(lines, l => l.Message == ZephDebug.Tagged(CheatToolkit.UnlockLine, ""));
         Assert.Equal(0, game.Find("CheatToolkit").Get<CheatToolkit>().index);
     }
 

@@ -72,13 +72,14 @@ public sealed class LevelSelectionTests
     {
         using var game = DevGame.Start(dev: true);
 
-        game.Tap(LevelSelectionLayout.OpenName).Tap("Level5").Wait(0.5);
+        // A level without a bonus: a bonus level's label stays empty through the bonus's intro.
+        game.Tap(LevelSelectionLayout.OpenName).Tap("Level3").Wait(0.5);
 
         Assert.NotNull(game.TryFind("MainMenuPanel"));
-        Assert.Equal(5, game.Save.level.GetValue());
+        Assert.Equal(3, game.Save.level.GetValue());
         game.TapAt(new(0.5f, 0.4f)).Wait(1.5);
         Assert.Equal(GAME_STATUS.START, Global.Singleton.gameManager!.gameStatus);
-        Assert.EndsWith(" 5", game.Find("UILevel").Child("LevelText").Get<UiText>().Text);
+        Assert.EndsWith(" 3", game.Find("UILevel").Child("LevelText").Get<UiText>().Text);
     }
 
     [Fact]

@@ -187,6 +187,9 @@ public partial class BonusLevel
         timeUp?.SetActive(false);
     }
 
+    /// <summary>A kind of bonus may mark the end of its time here; the bonus itself ends through its timer alone.</summary>
+    public virtual void OnGameOver() { }
+
     /// <summary>The payout screen has opened and answers for the coins from now on.</summary>
     public void HandOverPayout() => _owed = 0;
 

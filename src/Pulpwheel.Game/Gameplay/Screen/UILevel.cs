@@ -25,7 +25,10 @@ public sealed class UILevel : Component
 
     protected override void OnEnabled()
     {
-        ShowLevel(Global.Singleton.saveManager.playerData.level.GetValue());
+        // The screen is enabled after it has started the level: a bonus begun there has the label to itself, empty
+        // until its title comes.
+        if (Global.Singleton.gameManager?.bonusLevel is not { IsRunning: true })
+            ShowLevel(Global.Singleton.saveManager.playerData.level.GetValue());
         // The bar follows for good: progress also moves while the screen is away, as a run ends or is given up.
         if (_following)
             return;

@@ -1,9 +1,13 @@
+using System.Numerics;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Bonus;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Tests.Meta.Menus;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Bonus;
 
@@ -215,6 +219,29 @@ public sealed class BonusLevelTests
         game.Wait(BonusLevel.DefaultBonusTime / 2 + BonusLevel.WindDownTime);
         Assert.False(bonus.levelImage.Node.ActiveSelf);
         Assert.False(bonus.tapAnimation!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "Level 5")]
+    public void Started_from_the_main_menu_the_bonus_keeps_the_level_label_empty_until_its_title(
+        int passed,
+        string label
+    )
+    {
+        using var game = Playthrough.Start(s =>
+        {
+            s.level.SetValue(BonusLevelNumber);
+            s.bonusPassed = passed;
+        });
+        var text = game.App.Scenes.Find(BonusLevel.ScreenPath + "/UILevel/" + UILevel.LevelTextName)!.Get<UiText>();
+
+        game.Wait(1).TapAt(new Vector2(0.5f, 0.35f)).Wait(BonusLevel.TitleDelay - 0.2f);
+        Assert.True(MenuGame.Shows(UITool.GameMenuPanel));
+        Assert.Equal(label, text.Text);
+
+        game.Wait(0.4f);
+        Assert.Equal(passed == 0 ? BonusLevel.Title : label, text.Text);
     }
 
     [Fact]

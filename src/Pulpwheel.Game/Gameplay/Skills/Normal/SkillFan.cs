@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Gameplay.Knives;
-using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Game.Gameplay.Skills.Normal;
 
@@ -37,7 +36,7 @@ public sealed class SkillFan : SkillVolley
             knife.Node.Position = new Vector2(spacing * c, knife.startPos.Y);
             knife.Node.LocalRotation = c * TurnPerPlace;
         }
-        ZephDebug.Log("OnCharge");
+        currentKnife.App.Log.Info("OnCharge");
     }
 
     public override void OnWeaponSkillGo(Knife knife)

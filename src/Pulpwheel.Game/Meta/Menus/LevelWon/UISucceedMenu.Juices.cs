@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
@@ -122,7 +123,23 @@ public sealed partial class UISucceedMenu
         filled.LocalScale = Vector2.Zero;
         filled.ScaleTo(1f, NextPopTime).SetEase(Ease.OutBack);
         G.audioManager.PlaySFX(AUDIO_SFX.JUICES_IN_BOX);
-        nextButton!.ScaleTo(1f, NextPopTime).SetEase(Ease.OutBack).OnComplete(() => SetNextClickable(true));
+        var next = nextButton!;
+        next.ScaleTo(1f, NextPopTime).SetEase(Ease.OutBack).SetOwner(next);
+        EndPlayAni();
+    }
+
+    /// <summary>
+    /// Makes the next button clickable once it has popped in, looking once a frame; a pop cut short ends the wait
+    /// as well, so the screen never keeps a button that cannot be pressed.
+    /// </summary>
+    public void EndPlayAni() => StartRoutine(WhenNextButtonOpened());
+
+    private IEnumerator WhenNextButtonOpened()
+    {
+        while (App.Tweens.IsTweening(nextButton!))
+            yield return null;
+        nextButton!.LocalScale = Vector2.One;
+        SetNextClickable(true);
     }
 
     /// <summary>A slot with a juice, its picture placed at <paramref name="at"/>; with no juice, an empty slot.</summary>

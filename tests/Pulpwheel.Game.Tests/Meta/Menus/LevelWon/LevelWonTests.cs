@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
+using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Resources;
@@ -75,6 +76,30 @@ public sealed class LevelWonTests
         using var game = Won(level, juices);
         Assert.True(shown.SequenceEqual(Shown(game)), name);
         Assert.Equal("Level " + (level - 1), game.Text("LevelText"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_button_takes_taps_only_once_it_has_popped_in_also_when_its_pop_is_cut_short(bool cut)
+    {
+        using var game = MenuGame.Start(s => s.level.SetValue(3)).Wait(0.2);
+        MenuGame.Hub.PanelSwitch(UITool.MainMenuPanel, UITool.SucceedMenuPanel, UIAnEnum.nll);
+        var next = game.Find(LevelWonLayout.NextName);
+        var button = next.Get<UiButton>();
+
+        game.Wait(UISucceedMenu.JuiceDropDelay + UISucceedMenu.JuiceDropTime / 2);
+        Assert.False(button.Interactable);
+        game.Wait(UISucceedMenu.JuiceDropTime / 2 + UISucceedMenu.NextPopTime / 3);
+        Assert.False(button.Interactable);
+        if (cut)
+            next.KillTweens();
+
+        game.Wait(UISucceedMenu.NextPopTime);
+        Assert.True(button.Interactable);
+        Assert.Equal(Vector2.One, next.LocalScale);
+        game.Tap(LevelWonLayout.NextName).Wait(UISucceedMenu.OutroTime + 1);
+        Assert.True(MenuGame.Shows(UITool.GameMenuPanel));
     }
 
     [Fact]
