@@ -181,6 +181,7 @@ public sealed class FootballRunTests
     public void A_refusal_or_seven_silent_seconds_end_on_the_result_with_the_score_added(bool tapped)
     {
         using var play = FootballPlay.Start().Enter().Play();
+        var won = play.Listen(EVENT_TYPE.OnGameFinishLevel);
         play.Loop.AddScore(700);
         play.TimeUp().Wait(FootballPlay.Switch);
         // The refusal cannot be tapped at once: a tap meant for the game does not throw the offer away.
@@ -193,12 +194,16 @@ public sealed class FootballRunTests
         Assert.False(play.Shown(FIFAUIHome.PanelName));
         Assert.Equal(700, play.Save.fifa_score.GetValue());
         Assert.Empty(play.Rings.pieces);
+        // A run played out counts once as a level won, without the normal game's won screen.
+        Assert.Single(won);
+        Assert.False(play.Shown(UITool.SucceedMenuPanel));
     }
 
     [Fact]
     public void Quitting_a_run_goes_home_and_adds_nothing()
     {
         using var play = FootballPlay.Start().Enter().Play();
+        var won = play.Listen(EVENT_TYPE.OnGameFinishLevel);
         play.Loop.AddScore(900);
         play.Tap(FIFAUIGame.QuitName).Wait(FootballPlay.Switch);
         Assert.True(play.Shown(FIFAUIHome.PanelName));
@@ -207,5 +212,6 @@ public sealed class FootballRunTests
         Assert.Empty(play.Rings.pieces);
         play.Wait(5);
         Assert.Empty(play.Rings.pieces); // nothing of the run comes back later
+        Assert.Empty(won);
     }
 }
