@@ -186,6 +186,7 @@ public sealed partial class FIFAGameManager
         }
         else
             Later(MissLockTime, () => mInMiss = false);
-        Global.Singleton.socialAndStats.OnKnifeMiss(false);
+        // Like the Challenge, a miss here is no ring lost: the level analytics count nothing.
+        Global.Singleton.socialAndStats.OnKnifeMiss(true);
     }
 }
