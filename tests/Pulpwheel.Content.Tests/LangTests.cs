@@ -26,6 +26,11 @@ public sealed partial class LangTests
         "Remaining_time",
         "LevelWeaponDesc",
         "clg_main3",
+        "clg_rank_st",
+        "clg_rank_nd",
+        "clg_rank_rd",
+        "clg_rank_th",
+        "clg_team",
         "fifa_result_score",
         "ActivityGuide_1",
         "ActivityGuide_2",
@@ -94,7 +99,7 @@ public sealed partial class LangTests
         // The code writes a value straight after these texts, so each must end in a space or a colon.
         var lang = Content.Lang();
         Assert.All(
-            ["Remaining_time", "clg_main3", "fifa_result_score"],
+            ["Remaining_time", "clg_main3", "clg_team", "fifa_result_score"],
             key =>
                 Assert.All(Languages, code => Assert.True(lang[key][code][^1] is ' ' or '：' or ':', $"{key}.{code}"))
         );

@@ -31,8 +31,15 @@ public static class ChallengeShots
         new("challenge-last-weapon", static g => Throw(Throw(Run(g), 0).Wait(2.8), 0).Wait(1.4)),
         new("challenge-continue", static g => Continue(g).Wait(2.5)),
         new("challenge-extra-weapon", static g => Continue(g).Wait(1).Tap("ContinueButton").Wait(5.4)),
-        new("challenge-home-after-run", static g => AfterRun(g).Wait(1)),
-        new("challenge-home-climbed", static g => AfterRun(g).Wait(3)),
+        new(
+            "challenge-home-after-run",
+            static g => Climbing(AfterRun(g)).Wait(ChallengeToptenScrollView.ClimbHold / 2)
+        ),
+        new(
+            "challenge-home-climbing",
+            static g => Climbing(AfterRun(g)).Wait(ChallengeToptenScrollView.ClimbHold + 0.3)
+        ),
+        new("challenge-home-climbed", static g => Climbed(Climbing(AfterRun(g))).Wait(0.2)),
         new("challenge-season-result", static g => SeasonOver(g)),
         new("challenge-season-claimed", static g => SeasonOver(g).Tap("ClaimButton").Wait(0.5)),
     ];
@@ -134,6 +141,24 @@ public static class ChallengeShots
     {
         Continue(g).Wait(2.2).Tap("NoThanks");
         return g.Wait(ChallengeUIManager.FadeTime * 2);
+    }
+
+    private static ChallengeToptenScrollView List =>
+        ChallengeUIManager.Instance!.toptenManager.Node.Get<ChallengeToptenScrollView>();
+
+    /// <summary>Until the home's list has loaded and the player's row starts to climb.</summary>
+    private static Playthrough Climbing(Playthrough g)
+    {
+        for (var i = 0; i < 180 && !List.IsClimbing; i++)
+            g.Wait(1 / 60.0);
+        return g;
+    }
+
+    private static Playthrough Climbed(Playthrough g)
+    {
+        for (var i = 0; i < 300 && List.IsClimbing; i++)
+            g.Wait(1 / 60.0);
+        return g;
     }
 
     /// <summary>A season played and left; the next visit, days later, closes it and shows its result.</summary>

@@ -22,13 +22,17 @@ public static class ChallengeRunLayout
             .At(90, TopY);
         var first = LifeIcon();
         var lives = Ui.Image(Art.Sprite(Art.Inset), 420, 87, "LifeBg").Rect(Anchor.Top).At(0, TopY).With(first);
-        var next = Ui.Image(Art.Sprite(Art.CounterPill), 250, 120, "NextPill")
+        // The rank reads "14th" in English and "第14名" in Chinese: one line, shrunk to fit when it is long.
+        var rank = Ui.Text("", 40, Color.Hex("#ffd166"), Palette.Ink, 7, "NextNo").Size(150, 50).At(-62, 22);
+        rank.Get<UiText>().Wrap = false;
+        rank.Get<UiText>().BestFit = true;
+        var next = Ui.Image(Art.Sprite(Art.CounterPill), 280, 120, "NextPill")
             .Rect(Anchor.TopRight)
             .At(-40, TopY + 16)
             .With(
-                Ui.Text("", 40, Color.Hex("#ffd166"), Palette.Ink, 7, "NextNo").Size(120, 50).At(-52, 22),
-                GameButton.Text("clg_to_beat", 34, Palette.Ink, "ToBeat").Size(130, 44).At(-52, -26),
-                Ui.Text("0", 50, Color.White, Palette.Ink, 8, "NextScore").Size(110, 70).At(64, 0)
+                rank,
+                GameButton.Text("clg_to_beat", 34, Palette.Ink, "ToBeat").Size(150, 44).At(-62, -26),
+                Ui.Text("0", 50, Color.White, Palette.Ink, 8, "NextScore").Size(110, 70).At(74, 0)
             );
         var score = Ui.Text("0", 150, Color.White, Palette.Ink, 18, "Score").Size(600, 190).At(0, 260);
         var scoreArea = new Node("ScoreArea").Stretch().With(score);

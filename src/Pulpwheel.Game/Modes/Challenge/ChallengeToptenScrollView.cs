@@ -15,8 +15,15 @@ public sealed class ChallengeToptenScrollView : Component
     public const float CellHeight = 158f;
     public const float LoadMin = 0.3f;
     public const float LoadMax = 1f;
-    public const float ClimbPop = 1.08f;
-    public const float ClimbTime = 0.6f;
+    public const float ClimbPop = 1.06f;
+
+    /// <summary>The list shows the old place this long before the player's row moves.</summary>
+    public const float ClimbHold = 0.6f;
+
+    public const float ClimbPopTime = 0.15f;
+    public const float ClimbTime = 0.5f;
+    public const float ClimbPerRow = 0.08f;
+    public const float ClimbMaxTime = 1.4f;
 
     /// <summary>Rows above the player's that stay in view when the list lands on him.</summary>
     public const int RowsAbove = 2;
@@ -32,10 +39,14 @@ public sealed class ChallengeToptenScrollView : Component
     /// <summary>The place the player's row shows at now, or -1 before the first showing.</summary>
     public int ShownPlace { get; private set; } = -1;
 
+    private int _pendingClimb = -1;
+    private int _climbing = -1;
+
     protected override void OnCreated()
     {
         manager.Refreshed += OnRefreshed;
         manager.Defeated += OnDefeat;
+        manager.SeasonClosed += OnSeasonClosed;
     }
 
     private void OnRefreshed()
@@ -69,10 +80,11 @@ public sealed class ChallengeToptenScrollView : Component
         ShownPlace = manager.GetMyIndex();
     }
 
-    /// <summary>A short pretend load, then the list shows with the player's row in view.</summary>
+    /// <summary>A short pretend load, then the list shows with the player's row in view, or climbing to it.</summary>
     public void FakeLoading()
     {
         var label = Global.Singleton.langManager.GetTranslation("clg_main3");
+        EndClimb();
         rect.Node.SetActive(false);
         loading.SetActive(true);
         team.Text = label + "???";
@@ -83,34 +95,127 @@ public sealed class ChallengeToptenScrollView : Component
                 {
                     rect.Node.SetActive(true);
                     loading.SetActive(false);
-                    ScrollTo(manager.GetMyIndex());
                     team.Text = label + (manager.toptenSave.json?.group ?? 0);
+                    if (_pendingClimb >= 0)
+                        Climb(TakePendingClimb());
+                    else
+                        ScrollTo(manager.GetMyIndex());
                 },
                 realTime: true
             )
             .SetOwner(Node);
     }
 
-    /// <summary>After a run: a new place makes the player's row climb to it, with the list following.</summary>
+    /// <summary>
+    /// After a run: the list is re-ranked at once, and when the player's place changed his row climbs from the old
+    /// place to the new one in sight, at once when the list shows, else once the home's list has loaded.
+    /// </summary>
     public void OnDefeat()
     {
         var old = ShownPlace < 0 ? manager.GetMyIndex() : ShownPlace;
+        EndClimb();
         Init();
-        var now = manager.GetMyIndex();
-        if (old == now || now < 0)
+        if (old == manager.GetMyIndex())
             return;
-        ScrollTo(old);
-        var content = itemRoot;
-        var target = ScrollOf(now);
-        content
-            .MoveAnchoredTo(new Vector2(content.AnchoredPosition.X, target), ClimbTime)
-            .SetEase(Ease.InOutQuad)
-            .SetOwner(Node);
-        var row = items[now].Node;
-        row.KillTweens();
-        row.LocalScale = Vector2.One;
-        row.ScaleTo(ClimbPop, ClimbTime / 2).SetLoops(2, LoopType.Yoyo).SetOwner(row);
+        if (rect.Node.ActiveInHierarchy && !loading.ActiveSelf)
+            Climb(old);
+        else
+            _pendingClimb = old;
     }
+
+    /// <summary>A new season replaced the list: the place of the last one means nothing in it.</summary>
+    private void OnSeasonClosed(ChallengeSeasonResult _) => _pendingClimb = -1;
+
+    private int TakePendingClimb()
+    {
+        var old = _pendingClimb;
+        _pendingClimb = -1;
+        return old;
+    }
+
+    /// <summary>
+    /// The rows stand where they stood before: the player's at <paramref name="old"/>, those he passed one place
+    /// nearer it. After a moment his row rises above the others and moves to its new place while they slide by
+    /// one and the list scrolls along.
+    /// </summary>
+    public void Climb(int old)
+    {
+        var now = manager.GetMyIndex();
+        if (now < 0 || old == now || old >= items.Count || items.Count > itemRoot.Node.Children.Count)
+        {
+            ScrollTo(now);
+            return;
+        }
+        var stack = itemRoot.Node.Get<UiStack>();
+        stack.Arrange();
+        var final = items.Select(r => r.Node.UiRect().AnchoredPosition).ToArray();
+        // The rows are placed by hand until the climb ends.
+        stack.Enabled = false;
+        rect.Vertical = false;
+        var step = now < old ? -1 : 1;
+        var from = Math.Min(now, old);
+        var to = Math.Max(now, old);
+        for (var i = from; i <= to; i++)
+        {
+            var before = i == now ? old : i + step;
+            var row = items[i].Node;
+            row.KillTweens();
+            row.LocalScale = Vector2.One;
+            row.UiRect().AnchoredPosition = final[before];
+            // Each row keeps the rank it had until the climb is over.
+            items[i].Refresh(before, manager.players[i]);
+        }
+        ScrollTo(old);
+        var mine = items[now].Node;
+        mine.SetAsLastSibling(); // drawn over the rows it passes
+        _climbing = now;
+        var time = MathF.Min(ClimbMaxTime, ClimbTime + ClimbPerRow * (to - from));
+        for (var i = from; i <= to; i++)
+        {
+            if (i == now)
+                continue;
+            var row = items[i].Node.UiRect();
+            row.MoveAnchoredTo(final[i], time).SetDelay(ClimbHold).SetEase(Ease.InOutQuad).SetOwner(row.Node);
+        }
+        itemRoot
+            .MoveAnchoredTo(new Vector2(itemRoot.AnchoredPosition.X, ScrollOf(now)), time)
+            .SetDelay(ClimbHold)
+            .SetEase(Ease.InOutQuad)
+            .SetOwner(itemRoot.Node);
+        mine.ScaleTo(ClimbPop, ClimbPopTime).SetDelay(ClimbHold - ClimbPopTime).SetEase(Ease.OutQuad).SetOwner(mine);
+        mine.UiRect()
+            .MoveAnchoredTo(final[now], time)
+            .SetDelay(ClimbHold)
+            .SetEase(Ease.InOutQuad)
+            .OnComplete(() => mine.ScaleTo(1f, ClimbPopTime).SetEase(Ease.OutQuad).OnComplete(EndClimb).SetOwner(mine))
+            .SetOwner(mine);
+    }
+
+    /// <summary>True while the player's row climbs.</summary>
+    public bool IsClimbing => _climbing >= 0;
+
+    /// <summary>The rows go back under the list's layout, in rank order; a climb cut short ends where it was going.</summary>
+    private void EndClimb()
+    {
+        if (_climbing < 0)
+            return;
+        var place = _climbing;
+        _climbing = -1;
+        foreach (var row in items)
+        {
+            row.Node.KillTweens();
+            row.Node.LocalScale = Vector2.One;
+        }
+        itemRoot.Node.KillTweens();
+        if (place < items.Count)
+            items[place].Node.SiblingIndex = place;
+        itemRoot.Node.Get<UiStack>().Enabled = true;
+        rect.Vertical = true;
+        Refresh();
+        ScrollTo(manager.GetMyIndex());
+    }
+
+    protected override void OnDisabled() => EndClimb();
 
     private void ScrollTo(int place)
     {

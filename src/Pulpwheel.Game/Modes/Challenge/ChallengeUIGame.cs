@@ -18,6 +18,12 @@ public sealed class ChallengeUIGame : Component
 {
     public const string NowName = "now";
     public const string AliveName = "alive";
+
+    // The rank texts: "{0}st", "{0}nd", "{0}rd", "{0}th" in English.
+    public const string RankFirst = "clg_rank_st";
+    public const string RankSecond = "clg_rank_nd";
+    public const string RankThird = "clg_rank_rd";
+    public const string RankOther = "clg_rank_th";
     public const float IconStep = 70f;
     public const float LifeBgPerIcon = 64f;
     public const float LifeBgPadding = 100f;
@@ -68,23 +74,35 @@ public sealed class ChallengeUIGame : Component
             return;
         list.me.score.SetValue(score);
         list.SortPlayers();
-        var (rank, toBeat) = NextRank(list.players.Select(p => p.score.GetValue()).ToList(), list.GetMyIndex());
+        var (rank, toBeat) = NextRank(
+            list.players.Select(p => p.score.GetValue()).ToList(),
+            list.GetMyIndex(),
+            G.langManager.GetTranslation
+        );
         nextNo.Text = rank;
         nextScore.Text = toBeat.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The rank above position <paramref name="a"/> as "1st", "2nd", ... and that row's score.</summary>
-    public static (string Rank, int Score) NextRank(IReadOnlyList<int> sortedScores, int a)
+    /// <summary>
+    /// The rank above position <paramref name="a"/>, as "1st", "2nd", ... read through <paramref name="translate"/>,
+    /// and that row's score.
+    /// </summary>
+    public static (string Rank, int Score) NextRank(
+        IReadOnlyList<int> sortedScores,
+        int a,
+        Func<string, string> translate
+    )
     {
         var p = Math.Max(a, 1);
-        var suffix = a switch
+        var key = a switch
         {
-            0 or 1 => "st",
-            2 => "nd",
-            3 => "rd",
-            _ => "th",
+            0 or 1 => RankFirst,
+            2 => RankSecond,
+            3 => RankThird,
+            _ => RankOther,
         };
-        return (p.ToString(CultureInfo.InvariantCulture) + suffix, sortedScores[p - 1]);
+        var rank = string.Format(CultureInfo.InvariantCulture, translate(key), p);
+        return (rank, sortedScores[p - 1]);
     }
 
     /// <summary>One icon per weapon of the set, centred; icons made once are kept for later runs.</summary>

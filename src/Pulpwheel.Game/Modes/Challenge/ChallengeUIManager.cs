@@ -170,10 +170,11 @@ public sealed class ChallengeUIManager : Component
         toptenManager.FinishRun(score);
         uiHome.OnDefeat(score);
         Loop?.pieceManager.ClearPieces();
-        if (toptenManager.GetMyIndex() == 0 && score > 0)
+        // The player's row holds the season best: a run that leaves it on top ends in first place.
+        if (toptenManager.GetMyIndex() == 0)
         {
             EventManager.TriggerEvent(EVENT_TYPE.OnRankModelFirst, null);
-            App.Log.Info("Challenge run finished in first place");
+            App.Log.Info("获得排行榜模式第一名");
         }
     }
 }

@@ -18,6 +18,9 @@ namespace Pulpwheel.Game.Modes.Challenge;
 public sealed class ChallengeUIResult : Component
 {
     public const string BackgroundName = "bg";
+
+    /// <summary>The text before the group number: "TEAM " in English.</summary>
+    public const string TeamKey = "clg_team";
     public const float PopStagger = 0.1f;
     public const float PopTime = 0.2f;
     public const float CloseDelay = 1f;
@@ -49,7 +52,7 @@ public sealed class ChallengeUIResult : Component
         result = closed;
         var c = CultureInfo.InvariantCulture;
         name.Text = closed.Me.name;
-        team.Text = "TEAM " + closed.Group.ToString(c);
+        team.Text = G.langManager.GetTranslation(TeamKey) + closed.Group.ToString(c);
         prizeIcon.Sprite = closed.PrizeIsDiamond ? iconDiamond : iconCoin;
         var index = closed.Index;
         var medal = index < noSprites.Length;

@@ -77,6 +77,8 @@ public sealed partial class FIFAGameManager
         SetGameStatus(GAME_STATUS.WIN);
         // The run counts the moment it ends: the result only shows what is already kept.
         _scorePasses = FIFARewards.Settle(score.GetValue());
+        // A run played to its end counts as a level won for the daily tasks and the badges.
+        EventManager.TriggerEvent(EVENT_TYPE.OnGameFinishLevel, null);
         FIFAUIManager.Instance?.GameToResult();
         Later(
             FailDelay,
@@ -184,6 +186,7 @@ public sealed partial class FIFAGameManager
         }
         else
             Later(MissLockTime, () => mInMiss = false);
-        Global.Singleton.socialAndStats.OnKnifeMiss(false);
+        // Like the Challenge, a miss here is no ring lost: the level analytics count nothing.
+        Global.Singleton.socialAndStats.OnKnifeMiss(true);
     }
 }

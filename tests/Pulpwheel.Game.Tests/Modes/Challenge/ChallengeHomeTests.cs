@@ -1,7 +1,9 @@
+using System.Globalization;
 using Pulpwheel.Engine.Input;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Modes.ModeSwitch;
 using Pulpwheel.Playtest;
@@ -72,6 +74,54 @@ public sealed class ChallengeHomeTests
         play.Tap("NewSetButton").Wait(1);
         Assert.Equal(5, play.Save.coin.GetValue()); // too few coins: nothing happens
     }
+
+    [Fact]
+    public void After_a_run_that_gains_places_the_players_row_climbs_from_its_old_place_to_its_new_one()
+    {
+        // Sunday, an hour into the season: a few rings are enough to pass rivals.
+        var sunday = new DateTimeOffset(2026, 5, 31, 1, 0, 0, Playthrough.DefaultZone.BaseUtcOffset);
+        using var play = ChallengePlay
+            .Start(weapons: [1, 5], options: new Playthrough.Options { Now = sunday.ToOffset(TimeSpan.Zero) })
+            .Enter()
+            .Wait(1.2);
+        var list = play.Ui.toptenManager;
+        var view = list.Node.Get<ChallengeToptenScrollView>();
+        var old = list.GetMyIndex();
+        var slots = Rows(play).OrderBy(r => r.Node.SiblingIndex).Select(r => r.Node.UiRect().AnchoredPosition).ToList();
+
+        play.StartRun();
+        for (var ring = 0; ring < 3; ring++)
+            play.ClearRing();
+        play.LoseLife().Throw(0).Wait(GameManager.FailDelay + 0.2);
+        if (play.Ui.uiContinue.Node.ActiveInHierarchy)
+            play.Wait(2.2).Tap("NoThanks");
+        var now = list.GetMyIndex();
+        Assert.True(now < old);
+
+        // The home shows its list loading, then the row stands at its old place with its old rank...
+        for (var i = 0; i < 200 && !view.IsClimbing; i++)
+            play.Wait(1 / 60.0);
+        Assert.True(view.IsClimbing);
+        var mine = MyRow(play);
+        Assert.Equal(slots[old], mine.Node.UiRect().AnchoredPosition);
+        Assert.Equal(Rank(old), ShownRank(mine));
+
+        // ...and ends at the new one, with the list back in rank order under its layout.
+        for (var i = 0; i < 300 && view.IsClimbing; i++)
+            play.Wait(1 / 60.0);
+        Assert.False(view.IsClimbing);
+        Assert.Equal(slots[now], mine.Node.UiRect().AnchoredPosition);
+        Assert.Equal(now, mine.Node.SiblingIndex);
+        Assert.Equal(Rank(now), ShownRank(mine));
+        Assert.True(list.Node.GetComponentInChildren<UiStack>()!.Enabled);
+    }
+
+    // The first three places show a medal, the others their number.
+    private static string Rank(int place) =>
+        place < 3 ? "medal " + place : (place + 1).ToString(CultureInfo.InvariantCulture);
+
+    private static string ShownRank(ChallengeToptenScrollViewItem row) =>
+        row.imgNo.Node.ActiveSelf ? "medal " + Array.IndexOf(row.spriteNo, row.imgNo.Sprite) : row.txtNo.Text;
 
     private static ChallengeToptenScrollViewItem MyRow(ChallengePlay play) => Rows(play).First(r => r.Player!.me);
 

@@ -1,4 +1,6 @@
+using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Modes.Challenge;
+using Pulpwheel.Game.Tests.Meta.Tasks;
 
 namespace Pulpwheel.Game.Tests.Modes.Challenge;
 
@@ -33,15 +35,21 @@ public sealed class ChallengeRulesTests
     }
 
     [Theory]
-    [InlineData(0, "1st", 500)] // the leader beats himself
-    [InlineData(1, "1st", 500)]
-    [InlineData(2, "2nd", 400)]
-    [InlineData(3, "3rd", 300)]
-    [InlineData(11, "11th", 50)]
-    public void The_run_panel_names_the_rank_just_above(int place, string rank, int toBeat)
+    [InlineData(0, "en", "1st", 500)] // the leader beats himself
+    [InlineData(1, "en", "1st", 500)]
+    [InlineData(2, "en", "2nd", 400)]
+    [InlineData(3, "en", "3rd", 300)]
+    [InlineData(11, "en", "11th", 50)]
+    [InlineData(0, "cn", "第1名", 500)]
+    [InlineData(3, "cn", "第3名", 300)]
+    [InlineData(11, "cn", "第11名", 50)]
+    public void The_run_panel_names_the_rank_just_above(int place, string lang, string rank, int toBeat)
     {
+        ShippedGame.Start();
+        var langs = Global.Singleton.langManager;
+        langs.ChangeLang(lang);
         int[] scores = [500, 400, 300, 200, 150, 120, 100, 90, 80, 60, 50, 40, 30, 20, 10];
-        Assert.Equal((rank, toBeat), ChallengeUIGame.NextRank(scores, place));
+        Assert.Equal((rank, toBeat), ChallengeUIGame.NextRank(scores, place, langs.GetTranslation));
     }
 
     [Theory]

@@ -36,6 +36,7 @@ public sealed class ChallengeSeasonPlayTests
         ComeBackAt(play, new DateTimeOffset(2026, 6, 4, 0, 10, 0, Local));
         Assert.True(play.Ui.uiResult.Node.ActiveInHierarchy);
         Assert.Equal(14, play.Ui.uiResult.result!.Index);
+        Assert.Equal("TEAM " + play.Ui.uiResult.result.Group, play.Ui.uiResult.team.Text);
         Assert.Equal(coins + 100, play.Save.coin.GetValue());
         Assert.Equal(1, play.Save.challenge_GetRewardTimes);
 

@@ -1,3 +1,4 @@
+using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Playtest;
 
@@ -44,5 +45,14 @@ public sealed class ChallengeTaskPlayTests
         Assert.Equal(0, play.Ui.toptenManager.GetMyIndex());
         Assert.True(play.Save.dailyTasks[TwoRuns] >= 2);
         Assert.Equal(1, play.Save.dailyTasks[FirstPlace]);
+
+        // A run that scores nothing still ends in first place while the season best keeps the player on top.
+        var first = 0;
+        EventManager.StartListening(EVENT_TYPE.OnRankModelFirst, _ => first++);
+        play.StartRun();
+        play.Throw(0).Wait(ChallengeGameManager.NextWeaponDelay + ChallengeGameManager.BannerTime + 0.3);
+        play.Throw(0).Wait(3);
+        Assert.Equal(0, play.Loop.GetScore());
+        Assert.Equal(1, first);
     }
 }

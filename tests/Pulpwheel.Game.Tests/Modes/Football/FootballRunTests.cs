@@ -13,6 +13,8 @@ namespace Pulpwheel.Game.Tests.Modes.Football;
 
 public sealed class FootballRunTests
 {
+    private const int SkillWeapon = 5;
+
     [Fact]
     public void The_guide_leads_into_the_event_and_play_starts_a_timed_run()
     {
@@ -149,6 +151,7 @@ public sealed class FootballRunTests
             f.Node.LocalPosition = new System.Numerics.Vector2(3.6f, 0);
         play.TapWeapon().Wait(0.8);
         Assert.True(play.Loop.mInMiss);
+        Assert.DoesNotContain(play.Game.Analytics.Events, e => e.Name == "miss_show"); // no level lost
         var clock = play.Loop.mGameTime;
         play.TapWeapon().Wait(0.2);
         Assert.Empty(play.Loop.knifeManager.flyingKnifies);
@@ -181,6 +184,7 @@ public sealed class FootballRunTests
     public void A_refusal_or_seven_silent_seconds_end_on_the_result_with_the_score_added(bool tapped)
     {
         using var play = FootballPlay.Start().Enter().Play();
+        var won = play.Listen(EVENT_TYPE.OnGameFinishLevel);
         play.Loop.AddScore(700);
         play.TimeUp().Wait(FootballPlay.Switch);
         // The refusal cannot be tapped at once: a tap meant for the game does not throw the offer away.
@@ -193,19 +197,35 @@ public sealed class FootballRunTests
         Assert.False(play.Shown(FIFAUIHome.PanelName));
         Assert.Equal(700, play.Save.fifa_score.GetValue());
         Assert.Empty(play.Rings.pieces);
+        // A run played out counts once as a level won, without the normal game's won screen.
+        Assert.Single(won);
+        Assert.False(play.Shown(UITool.SucceedMenuPanel));
     }
 
     [Fact]
     public void Quitting_a_run_goes_home_and_adds_nothing()
     {
-        using var play = FootballPlay.Start().Enter().Play();
+        // A weapon with a skill, so that the run starts with its charged bar out.
+        using var play = FootballPlay
+            .Start(s =>
+            {
+                s.weapons.Add(SkillWeapon);
+                s.weaponequiped.SetValue(SkillWeapon);
+            })
+            .Enter()
+            .Play();
+        var won = play.Listen(EVENT_TYPE.OnGameFinishLevel);
         play.Loop.AddScore(900);
+        var skillBar = play.Loop.skillUI!.Node;
+        Assert.True(skillBar.ActiveInHierarchy); // the run started charged
         play.Tap(FIFAUIGame.QuitName).Wait(FootballPlay.Switch);
+        Assert.False(skillBar.ActiveSelf);
         Assert.True(play.Shown(FIFAUIHome.PanelName));
         Assert.False(play.Shown(FIFAUIResult.PanelName));
         Assert.Equal(0, play.Save.fifa_score.GetValue());
         Assert.Empty(play.Rings.pieces);
         play.Wait(5);
         Assert.Empty(play.Rings.pieces); // nothing of the run comes back later
+        Assert.Empty(won);
     }
 }

@@ -73,6 +73,7 @@ public sealed class FIFAUIGame : FIFAUIBase
         FIFAUIManager.Dress(counters: true, FIFAUIHome.HomeBackground);
         loop.SetGameStatus(GAME_STATUS.FAIL);
         loop.knifeManager.ClearKnifies();
+        loop.skill.HideBoard();
         EventManager.TriggerEvent(EVENT_TYPE.OnGameGiveUp, null);
     }
 }

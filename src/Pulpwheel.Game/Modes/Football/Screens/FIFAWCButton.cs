@@ -80,7 +80,7 @@ public sealed class FIFAWCButton : Component
         )
             return;
         _guideShownIn = App;
-        App.Log.Info("opening the football guide");
+        App.Log.Info("打开引导界面");
         guide.SetActive(true);
     }
 
