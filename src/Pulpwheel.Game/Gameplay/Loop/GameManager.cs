@@ -2,7 +2,6 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
-using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Gameplay.Knives;
 using Pulpwheel.Game.Gameplay.Pieces;
 using Pulpwheel.Game.Meta.Tasks;
@@ -35,8 +34,6 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
     public Dictionary<int, int> ShotRecord = [];
     public int SkillShot;
     public int RoundFirstShootHitCount;
-
-    private const int PreloadedSplashes = 3;
 
     /// <summary>
     /// Counts runs: a fresh level build, a quit and a give-up each start a new one. A delayed step remembers the run
@@ -82,18 +79,6 @@ public partial class GameManager : Component, ILevelProgress, ILevelThrows
         knifeManager = new KnifeManager();
         bonusLevel = App.Scenes.Find(Bonus.BonusLevel.NodeName)?.GetComponent<Bonus.BonusLevel>();
         FieldTemplates.Register(App, Global.Singleton.configManager);
-        PreloadEffects();
-    }
-
-    /// <summary>Every fruit's splash is made ahead, so the first cuts of a run build nothing.</summary>
-    public void PreloadEffects()
-    {
-        var pools = PrefabPoolManager.Singleton;
-        foreach (var fruit in Global.Singleton.configManager.fruitConfigs.Values)
-        {
-            if (fruit.id <= Fruit.FruitArt.LastCuttable)
-                pools.InitPool(fruit.effect, PREFAB_TYPE.EFFECT, PreloadedSplashes);
-        }
     }
 
     protected override void OnEnabled()
