@@ -35,9 +35,6 @@ public sealed partial class UiSystem : IPointerHandler
     /// <summary>True when a press this frame belongs to the UI rather than the game.</summary>
     public bool TakesPress => !Enabled || Selected is not null;
 
-    /// <summary>Whether a raycast target lies under the pointer now, pressed or not.</summary>
-    public bool PointerOverUi => Raycast(_app.Input.PointerPosition) is not null;
-
     /// <summary>The element that has the keyboard, if any.</summary>
     public IFocusable? Focused { get; private set; }
 
@@ -81,9 +78,6 @@ public sealed partial class UiSystem : IPointerHandler
         if (old is not null)
             _app.Guard(old.OnFocusLost, "Focus lost");
     }
-
-    /// <summary>Forgets the selection, as when a screen is rebuilt under a finger.</summary>
-    public void ClearSelection() => _selected = null;
 
     /// <summary>Lays out every canvas now: sizes from the screen, anchors, layout groups, keyed texts.</summary>
     public void LayoutNow()
