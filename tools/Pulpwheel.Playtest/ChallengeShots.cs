@@ -97,18 +97,7 @@ public static class ChallengeShots
             rings.LocalPosition = home;
             return g;
         }
-        var ring = Loop.pieceManager.GetCurrentPiece();
-        ring.pause = true;
-        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
-        var gap = MathF.Min(1.6f, 9f / Math.Max(1, cuts));
-        for (var i = 0; i < uncut.Count; i++)
-        {
-            var r = i < cuts ? -2.5f + gap * i : 3.6f;
-            var angle = i < cuts ? (r < 0 ? MathF.PI : 0) : MathF.PI / 2 + (i % 2) * MathF.PI;
-            uncut[i].r = MathF.Abs(r);
-            uncut[i].angle = angle;
-            uncut[i].Node.LocalPosition = new(uncut[i].r * MathF.Sin(angle), uncut[i].r * MathF.Cos(angle));
-        }
+        RingLineUp.LineUp(Loop.pieceManager.GetCurrentPiece(), cuts);
         return g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
     }
 
