@@ -1,5 +1,4 @@
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Modes.ModeSwitch;

@@ -10,7 +10,6 @@ using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
-using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Playtest;

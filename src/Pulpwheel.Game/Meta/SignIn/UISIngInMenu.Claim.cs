@@ -1,4 +1,3 @@
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
