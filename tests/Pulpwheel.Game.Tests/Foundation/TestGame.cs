@@ -72,9 +72,7 @@ public sealed class TestGame
         Global.ForgetPreviousGame();
         var files = FixtureTables.All();
         tables?.Invoke(files);
-        var content = new MemoryContent();
-        foreach (var (name, text) in files)
-            content.Add("config/" + name + ".json", text);
+        var content = FixtureTables.Content(files);
         var clock = new FakeTimeProvider(now ?? DefaultNow);
         var used = store ?? prefs ?? new MemoryPreferences();
         var app = new GameApp(

@@ -51,7 +51,7 @@ public sealed class ShippedGame
                 Clock = clock,
                 TimeZone = zone ?? TestGame.Zone,
                 Seed = 7,
-                Content = new FolderContent(ContentFolder()),
+                Content = FixtureTables.Shipped(),
                 Preferences = store,
             }
         );
@@ -65,14 +65,4 @@ public sealed class ShippedGame
 
     /// <summary>The same player starting the game again.</summary>
     public ShippedGame Restart() => Start(Clock.Now, App.TimeZone, Prefs, Tasks.levelThrows);
-
-    private static string ContentFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
-                return Path.Combine(dir.FullName, "content");
-        }
-        throw new DirectoryNotFoundException("The repository's content folder.");
-    }
 }
