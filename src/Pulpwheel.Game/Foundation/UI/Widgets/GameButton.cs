@@ -54,6 +54,14 @@ public static class GameButton
         return node;
     }
 
+    /// <summary>The video button that pays a reward again: its label stays on one line, smaller if need be.</summary>
+    public static Node VideoClaim(Action? onClick, float width, string name)
+    {
+        var node = Button(ButtonRole.Video, "btn_claim_x2", onClick, Art.Sprite(Art.Video), width, name: name);
+        node.Child(LabelName).Get<UiText>().Wrap = false;
+        return node;
+    }
+
     /// <summary>A round button with an icon only: settings, back, pause.</summary>
     public static Node Round(ButtonRole role, Sprite? icon, Action? onClick, string name = "Button")
     {
