@@ -3,6 +3,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Foundation.App;
 

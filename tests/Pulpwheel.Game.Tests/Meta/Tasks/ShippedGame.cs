@@ -8,6 +8,7 @@ using Pulpwheel.Game.Meta.Achievements;
 using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Tests.Foundation;
 using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta.Tasks;
 

@@ -9,6 +9,7 @@ using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Tests.Foundation;
 using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Modes.Challenge;
 
