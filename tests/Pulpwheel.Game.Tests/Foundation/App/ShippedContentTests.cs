@@ -1,9 +1,5 @@
-using Microsoft.Extensions.Time.Testing;
-using Pulpwheel.Engine;
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.Core;
-using Pulpwheel.Game.Tests.Platform.Sdk;
-using Pulpwheel.Playtest;
+using Pulpwheel.Game.Tests.Meta.Tasks;
 
 namespace Pulpwheel.Game.Tests.Foundation.App;
 
@@ -12,18 +8,7 @@ public sealed class ShippedContentTests
     [Fact]
     public void The_shipped_tables_start_a_fresh_game_with_its_first_levels_built()
     {
-        Global.ForgetPreviousGame();
-        var app = new GameApp(
-            new AppOptions
-            {
-                Clock = new FakeTimeProvider(TestGame.DefaultNow),
-                TimeZone = TestGame.Zone,
-                Content = FixtureTables.Shipped(),
-            }
-        );
-        app.Scenes.Persistent.Add(new Engine.Scenes.Node("ClientApp")).AddComponent<EventManager>();
-        RecordingHost.Attach(app);
-        Global.Singleton.Init(app, new GameSettings(), new RecordedAnalytics());
+        var app = ShippedGame.Start().App;
 
         var tables = Global.Singleton.configManager;
         Assert.Equal(0, app.Log.ErrorCount);
