@@ -62,6 +62,13 @@ public static class GameButton
         return node;
     }
 
+    /// <summary>Gives a wide button the plate and label outline of another role.</summary>
+    public static void Restyle(Node button, ButtonRole role)
+    {
+        button.Get<UiImage>().Sprite = Art.Sprite(PlateOf(role));
+        button.Child(LabelName).Get<UiText>().OutlineColor = EdgeOf(role);
+    }
+
     /// <summary>A round button with an icon only: settings, back, pause.</summary>
     public static Node Round(ButtonRole role, Sprite? icon, Action? onClick, string name = "Button")
     {
