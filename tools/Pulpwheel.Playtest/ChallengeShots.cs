@@ -92,12 +92,12 @@ public static class ChallengeShots
         {
             // A miss takes the ring out of reach for the throw, charged skills included.
             rings.LocalPosition = home + OutOfReach;
-            g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+            g.TapWeapon().Wait(0.9);
             rings.LocalPosition = home;
             return g;
         }
         RingLineUp.LineUp(Loop.pieceManager.GetCurrentPiece(), cuts);
-        return g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+        return g.TapWeapon().Wait(0.9);
     }
 
     /// <summary>A run that scores and then loses every life: the continue offer is up.</summary>

@@ -212,6 +212,15 @@ public sealed class Playthrough : IDisposable
         return this;
     }
 
+    /// <summary>A tap on the weapon waiting to be thrown in the level loop now playing.</summary>
+    public Playthrough TapWeapon() =>
+        TapAt(
+            ViewportOf(
+                Global.Singleton.gameManager?.knifeManager.currentKnife?.Node
+                    ?? throw new PlaytestException("No weapon is waiting to be thrown.")
+            )
+        );
+
     /// <summary>Drags from one viewport point to another over <paramref name="frames"/> frames.</summary>
     public Playthrough Drag(Vector2 from, Vector2 to, int frames = 12)
     {

@@ -66,7 +66,7 @@ public sealed class FieldPlay : IDisposable
     /// <summary>A tap on the waiting weapon.</summary>
     public FieldPlay TapWeapon()
     {
-        Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
+        Game.TapWeapon();
         return this;
     }
 

@@ -90,7 +90,7 @@ public sealed class ChallengePlay : IDisposable
             rings.SetActive(false);
         else
             LineUp(cuts);
-        Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
+        Game.TapWeapon();
         Wait(1.0);
         rings.SetActive(true);
         return this;

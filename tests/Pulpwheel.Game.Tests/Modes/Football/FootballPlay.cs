@@ -77,7 +77,7 @@ public sealed class FootballPlay : IDisposable
 
     public FootballPlay TapWeapon()
     {
-        Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
+        Game.TapWeapon();
         return this;
     }
 
