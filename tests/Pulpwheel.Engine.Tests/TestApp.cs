@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Time.Testing;
-using Pulpwheel.Engine;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 

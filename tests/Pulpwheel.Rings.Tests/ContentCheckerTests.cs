@@ -1,5 +1,4 @@
 using Pulpwheel.Rings.Check;
-using Pulpwheel.Rings.Model;
 using static Pulpwheel.Rings.Tests.Fixtures;
 
 namespace Pulpwheel.Rings.Tests;

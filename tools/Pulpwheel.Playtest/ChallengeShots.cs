@@ -1,5 +1,4 @@
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Modes.ModeSwitch;
@@ -100,23 +99,12 @@ public static class ChallengeShots
         {
             // A miss takes the ring out of reach for the throw, charged skills included.
             rings.LocalPosition = home + OutOfReach;
-            g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+            g.TapWeapon().Wait(0.9);
             rings.LocalPosition = home;
             return g;
         }
-        var ring = Loop.pieceManager.GetCurrentPiece();
-        ring.pause = true;
-        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
-        var gap = MathF.Min(1.6f, 9f / Math.Max(1, cuts));
-        for (var i = 0; i < uncut.Count; i++)
-        {
-            var r = i < cuts ? -2.5f + gap * i : 3.6f;
-            var angle = i < cuts ? (r < 0 ? MathF.PI : 0) : MathF.PI / 2 + (i % 2) * MathF.PI;
-            uncut[i].r = MathF.Abs(r);
-            uncut[i].angle = angle;
-            uncut[i].Node.LocalPosition = new(uncut[i].r * MathF.Sin(angle), uncut[i].r * MathF.Cos(angle));
-        }
-        return g.TapAt(g.ViewportOf(Loop.knifeManager.currentKnife!.Node)).Wait(0.9);
+        RingLineUp.LineUp(Loop.pieceManager.GetCurrentPiece(), cuts);
+        return g.TapWeapon().Wait(0.9);
     }
 
     /// <summary>A run that scores and then loses every life: the continue offer is up.</summary>

@@ -6,7 +6,6 @@ using Pulpwheel.Game.Meta.Achievements;
 using Pulpwheel.Game.Meta.Menus.Defeat;
 using Pulpwheel.Game.Platform.Ads;
 using static Pulpwheel.Playtest.Gallery;
-using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
 namespace Pulpwheel.Playtest;
 
@@ -119,18 +118,7 @@ public static class EndShots
     private static void LineUp(GameManager loop)
     {
         var ring = loop.pieceManager.GetCurrentPiece();
-        ring.pause = true;
-        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
-        var gap = MathF.Min(1.6f, 9f / Math.Max(1, uncut.Count));
-        for (var i = 0; i < uncut.Count; i++)
-            Place(uncut[i], -2.5f + gap * i);
-    }
-
-    private static void Place(FruitPart fruit, float r)
-    {
-        fruit.r = MathF.Abs(r);
-        fruit.angle = r < 0 ? MathF.PI : 0;
-        fruit.Node.LocalPosition = new(fruit.r * MathF.Sin(fruit.angle), fruit.r * MathF.Cos(fruit.angle));
+        RingLineUp.LineUp(ring, ring.fruits.Count(f => !f.isRemoved));
     }
 
     // A player who claimed a title of levels won and wears it.

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Modes.Football;
 using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Game.Platform.Sdk;

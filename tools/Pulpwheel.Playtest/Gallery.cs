@@ -7,7 +7,6 @@ using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Achievements.Screens;
 using Pulpwheel.Game.Meta.Lottery;
 using Pulpwheel.Game.Meta.Tasks;
-using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Playtest;
 

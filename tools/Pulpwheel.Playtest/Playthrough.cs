@@ -10,7 +10,6 @@ using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
-using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 
 namespace Pulpwheel.Playtest;
@@ -212,6 +211,15 @@ public sealed class Playthrough : IDisposable
         Step();
         return this;
     }
+
+    /// <summary>A tap on the weapon waiting to be thrown in the level loop now playing.</summary>
+    public Playthrough TapWeapon() =>
+        TapAt(
+            ViewportOf(
+                Global.Singleton.gameManager?.knifeManager.currentKnife?.Node
+                    ?? throw new PlaytestException("No weapon is waiting to be thrown.")
+            )
+        );
 
     /// <summary>Drags from one viewport point to another over <paramref name="frames"/> frames.</summary>
     public Playthrough Drag(Vector2 from, Vector2 to, int frames = 12)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json;
-using Pulpwheel.Engine;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;

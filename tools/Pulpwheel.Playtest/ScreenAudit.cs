@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pulpwheel.Engine;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;

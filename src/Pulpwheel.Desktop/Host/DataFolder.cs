@@ -19,8 +19,6 @@ public sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
-    public string PreferencesPath => Path.Combine(Root, "preferences.json");
-
     public string SettingsPath => Path.Combine(Root, "settings.json");
 
     public string AnalyticsPath => Path.Combine(Root, "analytics.jsonl");

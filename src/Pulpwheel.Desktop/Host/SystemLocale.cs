@@ -1,4 +1,3 @@
-using SDL;
 using static SDL.SDL3;
 
 namespace Pulpwheel.Desktop.Host;

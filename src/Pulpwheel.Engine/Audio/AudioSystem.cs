@@ -105,13 +105,6 @@ public sealed class AudioSystem
             _voices[i].Paused = paused;
     }
 
-    public void SetVolume(int handle, float volume)
-    {
-        var i = Find(handle);
-        if (i >= 0)
-            _voices[i].Volume = volume;
-    }
-
     /// <summary>Stops every voice started for <paramref name="owner"/>.</summary>
     public void StopAll(object owner)
     {

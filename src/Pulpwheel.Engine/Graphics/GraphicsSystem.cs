@@ -35,9 +35,6 @@ public sealed class GraphicsSystem
 
     public Camera? MainCamera { get; internal set; }
 
-    /// <summary>How many renderables the last frame drew.</summary>
-    public int LastDrawnCount => _count;
-
     /// <summary>Fills <paramref name="list"/> with the current frame as seen by the main camera.</summary>
     public void Build(DrawList list, Vector2 viewport)
     {

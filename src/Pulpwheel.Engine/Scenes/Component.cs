@@ -121,8 +121,6 @@ public abstract class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => App.Routines.StopAllOf(this);
-
     // ---- lifecycle hooks ----
 
     protected internal virtual void OnCreated() { }

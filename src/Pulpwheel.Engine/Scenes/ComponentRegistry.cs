@@ -14,8 +14,6 @@ internal sealed class ComponentRegistry(GameApp app)
     private readonly List<Component> _toStart = [];
     private readonly List<Component> _starting = [];
 
-    public int EnabledWithUpdates => _update.Count;
-
     public void Register(Component c)
     {
         var h = c.Overrides;

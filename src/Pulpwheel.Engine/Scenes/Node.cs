@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pulpwheel.Engine.Mathx;
 
 namespace Pulpwheel.Engine.Scenes;
 
@@ -7,15 +6,10 @@ namespace Pulpwheel.Engine.Scenes;
 /// A scene object: a name, a 2D transform, children and components. A node is active in the hierarchy
 /// when it, every ancestor and its scene are active; only then do its components receive callbacks.
 /// </summary>
-public sealed class Node
+public sealed partial class Node
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
-    private Vector2 _localPosition;
-    private float _localRotation;
-    private Vector2 _localScale = Vector2.One;
-    private Matrix3x2 _world = Matrix3x2.Identity;
-    private bool _worldDirty = true;
     private bool _activeSelf = true;
     private bool _tornDown;
 
@@ -46,107 +40,6 @@ public sealed class Node
 
     /// <summary>True once <see cref="Destroy"/> has been called; the node goes at the end of the frame.</summary>
     public bool IsDestroyed { get; internal set; }
-
-    /// <summary>Bumped on every transform change of this node or an ancestor, for caches downstream.</summary>
-    public int TransformVersion { get; private set; }
-
-    // ---- transform ----
-
-    public Vector2 LocalPosition
-    {
-        get => _localPosition;
-        set
-        {
-            if (_localPosition == value)
-                return;
-            _localPosition = value;
-            MarkDirty();
-        }
-    }
-
-    /// <summary>Degrees, counter-clockwise. Not wrapped: a tween can turn a node several times.</summary>
-    public float LocalRotation
-    {
-        get => _localRotation;
-        set
-        {
-            if (_localRotation == value)
-                return;
-            _localRotation = value;
-            MarkDirty();
-        }
-    }
-
-    public Vector2 LocalScale
-    {
-        get => _localScale;
-        set
-        {
-            if (_localScale == value)
-                return;
-            _localScale = value;
-            MarkDirty();
-        }
-    }
-
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale)
-        * Matrix3x2.CreateRotation(_localRotation * MathUtil.Deg2Rad)
-        * Matrix3x2.CreateTranslation(_localPosition);
-
-    public Matrix3x2 WorldMatrix
-    {
-        get
-        {
-            if (_worldDirty)
-            {
-                _world = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                _worldDirty = false;
-            }
-            return _world;
-        }
-    }
-
-    public Vector2 Position
-    {
-        get => WorldMatrix.Translation;
-        set
-        {
-            if (Parent is null)
-            {
-                LocalPosition = value;
-                return;
-            }
-            Matrix3x2.Invert(Parent.WorldMatrix, out var inv);
-            LocalPosition = Vector2.Transform(value, inv);
-        }
-    }
-
-    /// <summary>World rotation in degrees (the sum of the local rotations up the chain).</summary>
-    public float Rotation
-    {
-        get => Parent is null ? _localRotation : _localRotation + Parent.Rotation;
-        set => LocalRotation = Parent is null ? value : value - Parent.Rotation;
-    }
-
-    /// <summary>World scale, assuming no skew (the product of the local scales up the chain).</summary>
-    public Vector2 LossyScale => Parent is null ? _localScale : _localScale * Parent.LossyScale;
-
-    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
-
-    public Vector2 InverseTransformPoint(Vector2 world)
-    {
-        Matrix3x2.Invert(WorldMatrix, out var inv);
-        return Vector2.Transform(world, inv);
-    }
-
-    private void MarkDirty()
-    {
-        _worldDirty = true;
-        TransformVersion++;
-        foreach (var child in _children)
-            child.MarkDirty();
-    }
 
     // ---- hierarchy ----
 
@@ -335,101 +228,6 @@ public sealed class Node
                 _children[i].RefreshActive();
         }
     }
-
-    // ---- components ----
-
-    public T AddComponent<T>()
-        where T : Component, new() => AddComponent(new T());
-
-    public T AddComponent<T>(T component)
-        where T : Component
-    {
-        if (component.Node is not null)
-            throw new InvalidOperationException("A component belongs to one node.");
-        component.Attach(this);
-        _components.Add(component);
-        if (ActiveInHierarchy)
-            component.NodeActivated();
-        return component;
-    }
-
-    public T? GetComponent<T>()
-        where T : class
-    {
-        foreach (var c in _components)
-        {
-            if (c is T t && !c.IsDestroyed)
-                return t;
-        }
-        return null;
-    }
-
-    public T Get<T>()
-        where T : class =>
-        GetComponent<T>() ?? throw new InvalidOperationException($"Node '{PathName}' has no {typeof(T).Name}.");
-
-    public bool TryGetComponent<T>(out T component)
-        where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
-    }
-
-    public void GetComponents<T>(List<T> into)
-        where T : class
-    {
-        foreach (var c in _components)
-        {
-            if (c is T t && !c.IsDestroyed)
-                into.Add(t);
-        }
-    }
-
-    public T? GetComponentInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        if (!includeInactive && !ActiveInHierarchy && Scene is not null && Scene.IsActive)
-            return null;
-        var own = GetComponent<T>();
-        if (own is not null)
-            return own;
-        foreach (var child in _children)
-        {
-            if (child.IsDestroyed || (!includeInactive && !child._activeSelf))
-                continue;
-            var found = child.GetComponentInChildren<T>(includeInactive);
-            if (found is not null)
-                return found;
-        }
-        return null;
-    }
-
-    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false)
-        where T : class
-    {
-        if (IsDestroyed)
-            return;
-        GetComponents(into);
-        foreach (var child in _children)
-        {
-            if (includeInactive || child._activeSelf)
-                child.GetComponentsInChildren(into, includeInactive);
-        }
-    }
-
-    public T? GetComponentInParent<T>()
-        where T : class
-    {
-        for (var n = this; n is not null; n = n.Parent)
-        {
-            var c = n.GetComponent<T>();
-            if (c is not null)
-                return c;
-        }
-        return null;
-    }
-
-    internal void RemoveComponentFromList(Component c) => _components.Remove(c);
 
     // ---- destruction ----
 

@@ -164,20 +164,6 @@ public sealed class RoutineRunner
         return r;
     }
 
-    internal void StopAllOf(Component owner)
-    {
-        foreach (var r in _running)
-        {
-            if (r.Owner == owner)
-                r.Stop();
-        }
-        foreach (var r in _added)
-        {
-            if (r.Owner == owner)
-                r.Stop();
-        }
-    }
-
     internal void StopAllOf(Node node)
     {
         foreach (var r in _running)

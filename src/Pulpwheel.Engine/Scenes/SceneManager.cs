@@ -64,8 +64,6 @@ public sealed class SceneManager
     /// <summary>Nodes that survive scene loads.</summary>
     public Scene Persistent { get; }
 
-    public bool IsLoading => _loading is not null;
-
     public void Define(int buildIndex, string name, SceneBuilder build) => _definitions[buildIndex] = (name, build);
 
     /// <summary>Builds and activates a scene at once.</summary>
@@ -105,8 +103,6 @@ public sealed class SceneManager
 
     /// <summary>Finds a node by path in the active scene, then in the persistent one.</summary>
     public Node? Find(string path) => Active.Find(path) ?? Persistent.Find(path);
-
-    public Node? FindWithTag(string tag) => FindFirst(n => n.Tag == tag && n.ActiveInHierarchy);
 
     /// <summary>The first component of this type on an active node, searched depth first from the roots.</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false)

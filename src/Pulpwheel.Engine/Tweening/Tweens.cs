@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
 

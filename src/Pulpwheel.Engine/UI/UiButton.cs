@@ -36,9 +36,6 @@ public sealed class UiButton : Component, IPointerPressHandler, IClickHandler, I
 
     private bool _drawnInteractable = true;
 
-    /// <summary>How far the press animation is, 0 at rest to 1 fully down (briefly below 0 as it springs back).</summary>
-    public float PressAmount => _press;
-
     public void OnPointerDown(UiPointer pointer) => _held = IsInteractable;
 
     public void OnPointerUp(UiPointer pointer) => _held = false;

@@ -14,9 +14,6 @@ public sealed partial class UiSystem
     private IDragHandler? _dragHandler;
     private float _canvasScale = 1f / CanvasScaler.UnitsPerWorldUnit;
 
-    /// <summary>Whether the pointer is held down, on the UI or not.</summary>
-    public bool IsPressing => _pressing;
-
     void IPointerHandler.Handle(in InputEvent e)
     {
         // The host may have reshaped the window since the last frame was laid out.

@@ -39,9 +39,6 @@ public sealed partial class UiSystem : IPointerHandler
     /// </summary>
     public bool TakesPress => !Enabled || Selected is not null || _pressLandedFrame == _app.Clock.FrameCount;
 
-    /// <summary>Whether a raycast target lies under the pointer now, pressed or not.</summary>
-    public bool PointerOverUi => Raycast(_app.Input.PointerPosition) is not null;
-
     /// <summary>The element that has the keyboard, if any.</summary>
     public IFocusable? Focused { get; private set; }
 
@@ -84,13 +81,6 @@ public sealed partial class UiSystem : IPointerHandler
         Focused = element;
         if (old is not null)
             _app.Guard(old.OnFocusLost, "Focus lost");
-    }
-
-    /// <summary>Forgets the selection, as when a screen is rebuilt under a finger.</summary>
-    public void ClearSelection()
-    {
-        _selected = null;
-        _pressLandedFrame = -1;
     }
 
     /// <summary>Lays out every canvas now: sizes from the screen, anchors, layout groups, keyed texts.</summary>

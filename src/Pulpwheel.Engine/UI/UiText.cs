@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Pulpwheel.Engine.Graphics;
 
 namespace Pulpwheel.Engine.UI;

@@ -15,8 +15,4 @@ public static class UiTweens
             .App.Tweens.To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, position, duration)
             .SetOwner(rect.Node)
             .SetId(rect.Node);
-
-    /// <summary>Grows or shrinks the rectangle to <paramref name="size"/> in canvas units, whatever its anchors.</summary>
-    public static Tween SizeTo(this UiRect rect, Vector2 size, float duration) =>
-        rect.App.Tweens.To(() => rect.Size, rect.SetSize, size, duration).SetOwner(rect.Node).SetId(rect.Node);
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
-using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Fruit;
 using Pulpwheel.Game.Gameplay.Knives;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Graphics.Effects;
-using Pulpwheel.Engine.Scenes;
 
 namespace Pulpwheel.Engine.Tests.Graphics;
 

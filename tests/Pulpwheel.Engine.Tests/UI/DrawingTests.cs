@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pulpwheel.Engine.Graphics;
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Engine.Tests.UI;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pulpwheel.Engine.Storage;
 
 namespace Pulpwheel.Game.Tests.Foundation;
 
@@ -72,6 +73,26 @@ public static class FixtureTables
             ["permanent_task_box"] = """{"id": [0], "coin": [100], "diamond": [5], "score": [50]}""",
             ["lang"] = Lang,
         };
+
+    /// <summary>The tables as the game reads them, one file each under "config/".</summary>
+    public static MemoryContent Content(Dictionary<string, string> files)
+    {
+        var content = new MemoryContent();
+        foreach (var (name, text) in files)
+            content.Add("config/" + name + ".json", text);
+        return content;
+    }
+
+    /// <summary>The repository's content folder, with the tables, art and sounds the game ships.</summary>
+    public static FolderContent Shipped()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
+                return new FolderContent(Path.Combine(dir.FullName, "content"));
+        }
+        throw new DirectoryNotFoundException("The repository's content folder.");
+    }
 
     public static string FruitList(int kinds)
     {

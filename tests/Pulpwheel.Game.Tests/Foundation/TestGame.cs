@@ -4,20 +4,11 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
-using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Platform.Sdk;
 using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Foundation;
-
-/// <summary>Analytics events as they were sent.</summary>
-public sealed class RecordedAnalytics : IAnalyticsSink
-{
-    public List<(string Name, KeyValuePair<string, string>[] Params)> Events { get; } = [];
-
-    public void SendEvent(string eventName, IReadOnlyList<KeyValuePair<string, string>> parameters) =>
-        Events.Add((eventName, [.. parameters]));
-}
 
 /// <summary>
 /// A started game without a window: the fixture tables, a manual clock in a UTC+8 zone, preferences in memory
@@ -72,9 +63,7 @@ public sealed class TestGame
         Global.ForgetPreviousGame();
         var files = FixtureTables.All();
         tables?.Invoke(files);
-        var content = new MemoryContent();
-        foreach (var (name, text) in files)
-            content.Add("config/" + name + ".json", text);
+        var content = FixtureTables.Content(files);
         var clock = new FakeTimeProvider(now ?? DefaultNow);
         var used = store ?? prefs ?? new MemoryPreferences();
         var app = new GameApp(

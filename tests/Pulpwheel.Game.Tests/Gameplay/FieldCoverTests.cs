@@ -2,7 +2,6 @@ using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Playtest;
-using Xunit;
 
 namespace Pulpwheel.Game.Tests.Gameplay;
 

@@ -7,7 +7,6 @@ using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Pieces;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Playtest;
-using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
 namespace Pulpwheel.Game.Tests.Gameplay;
 
@@ -67,37 +66,15 @@ public sealed class FieldPlay : IDisposable
     /// <summary>A tap on the waiting weapon.</summary>
     public FieldPlay TapWeapon()
     {
-        Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
+        Game.TapWeapon();
         return this;
     }
 
-    /// <summary>
-    /// Stops the ring and sets its uncut fruit: the first <paramref name="onLine"/> on the weapon's path, one above
-    /// the other, the rest well aside.
-    /// </summary>
+    /// <summary>Stops the ring; its first <paramref name="onLine"/> uncut fruit go on the weapon's path, the rest aside.</summary>
     public FieldPlay LineUp(int onLine)
     {
-        var ring = Ring;
-        ring.pause = true;
-        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
-        // Between just above the weapon and just below its end point, close together when there are many.
-        var gap = MathF.Min(1.6f, 9f / Math.Max(1, onLine));
-        for (var i = 0; i < uncut.Count; i++)
-        {
-            if (i < onLine)
-                Place(uncut[i], -2.5f + gap * i, 0);
-            else
-                Place(uncut[i], 3.6f, MathF.PI / 2 + (i % 2) * MathF.PI);
-        }
+        RingLineUp.LineUp(Ring, onLine);
         return this;
-    }
-
-    /// <summary>Places a fruit at height <paramref name="r"/> on the path (negative: below the centre) or aside.</summary>
-    private static void Place(FruitPart fruit, float r, float angle)
-    {
-        fruit.r = MathF.Abs(r);
-        fruit.angle = r < 0 ? MathF.PI : angle;
-        fruit.Node.LocalPosition = new(fruit.r * MathF.Sin(fruit.angle), fruit.r * MathF.Cos(fruit.angle));
     }
 
     /// <summary>The score pop-ups on screen now.</summary>

@@ -1,4 +1,3 @@
-using Pulpwheel.Rings.Model;
 using static Pulpwheel.Rings.Design.Profiles;
 using static Pulpwheel.Rings.Design.Shapes;
 using static Pulpwheel.Rings.Model.FruitTypes;

@@ -31,8 +31,6 @@ public sealed class AudioManager
         InitAudios(table);
     }
 
-    public IReadOnlyDictionary<int, AudioConfigItem> Configs => configs;
-
     public void InitAudios(AudioJson table)
     {
         for (var i = 0; i < table.id.Length; i++)

@@ -17,7 +17,6 @@ public static class TimeUtils
     private const string SecondsFormat = "yyyy-MM-dd HH:mm:ss";
 
     private static readonly DateTime mBeiJingTime = new(1970, 1, 1, 8, 0, 0, DateTimeKind.Unspecified);
-    private static DateTime mToLocalTime;
     private static long mStartTime;
     private static long mNetTime;
     private static float m_CheckTimeSinceStart;
@@ -25,16 +24,6 @@ public static class TimeUtils
     private static bool s_started;
 
     public static bool IsNetTime { get; private set; }
-
-    /// <summary>The epoch in the game's time zone; kept for callers that show it.</summary>
-    public static DateTime ToLocalTime
-    {
-        get
-        {
-            EnsureStarted();
-            return mToLocalTime;
-        }
-    }
 
     /// <summary>The wall clock at UTC+8 now.</summary>
     public static DateTime CurrentNetTime
@@ -157,7 +146,6 @@ public static class TimeUtils
         if (s_started)
             return;
         s_started = true;
-        mToLocalTime = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, App.TimeZone);
         mNetTime = 0;
         ReadDeviceClock();
     }

@@ -22,7 +22,6 @@ public static partial class ResourceHelper
     public const string atlas_path = "Atlas/";
     public const string knife_sprite_path = "Knifies/";
     public const string knife_large_path = "KnifeLarge/";
-    public const string ui_prefab_path = "Prefab/UI/";
     public const string level_bundle_folder = "/levels/";
 
     private const string ConfigContentFolder = "config/";

@@ -7,7 +7,7 @@ namespace Pulpwheel.Game.Foundation.UI;
 
 /// <summary>
 /// The endless motions that draw the eye to a button or a picture: a pulse and a gentle bob. An element runs at
-/// most one; starting another replaces it.
+/// most one; starting another replaces it. Besides them, the pop with which a part of a screen appears.
 /// </summary>
 public static class CommonAnimations
 {
@@ -48,6 +48,17 @@ public static class CommonAnimations
             .SetId(transform)
             .SetOwner(transform);
         sequences[transform] = bob;
+    }
+
+    /// <summary>
+    /// Stops the element's tweens and grows it from nothing to full size over <paramref name="time"/>, overshooting a
+    /// little, after <paramref name="delay"/>.
+    /// </summary>
+    public static void GrowIn(Node part, float time, float delay)
+    {
+        part.KillTweens();
+        part.LocalScale = Vector2.Zero;
+        part.ScaleTo(1f, time).SetDelay(delay).SetEase(Ease.OutBack);
     }
 
     /// <summary>Stops the element's tweens where they stand and sets it to full size; its position stays.</summary>

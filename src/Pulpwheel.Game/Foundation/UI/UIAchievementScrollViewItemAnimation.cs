@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 
 namespace Pulpwheel.Game.Foundation.UI;
@@ -29,12 +27,7 @@ public sealed class UIAchievementScrollViewItemAnimation : Component
             return;
         var items = scrollRect.Children;
         for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            item.KillTweens();
-            item.LocalScale = Vector2.Zero;
-            item.ScaleTo(1f, PopTime).SetDelay(FirstDelay + ItemStep * i).SetEase(Ease.OutBack).SetOwner(item);
-        }
+            CommonAnimations.GrowIn(items[i], PopTime, FirstDelay + ItemStep * i);
     }
 
     protected override void OnDisabled()

@@ -1,5 +1,4 @@
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Engine.Tweening;
 
 namespace Pulpwheel.Game.Foundation.UI;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
@@ -23,24 +22,17 @@ public sealed class UISignInItemAnimation : Component
     {
         var cards = Node.Children;
         for (var i = 0; i < cards.Count; i++)
-            PopIn(cards[i], FirstDelay + CardStep * i);
+            CommonAnimations.GrowIn(cards[i], PopTime, FirstDelay + CardStep * i);
         if (Node.Parent is not { } panel)
             return;
         // Both buttons are optional: a list without them only pops its cards.
         if (panel.Find(VideoName) is { } video)
-            PopIn(video, FirstDelay + CardStep * cards.Count);
+            CommonAnimations.GrowIn(video, PopTime, FirstDelay + CardStep * cards.Count);
         if (panel.Find(ClaimName)?.Find("Text")?.GetComponent<UiText>() is { } words)
         {
             words.Node.KillTweens();
             words.Color = words.Color.WithAlpha(0f);
             words.Fade(1f, TextFade).SetDelay(TextDelay).SetOwner(words.Node);
         }
-    }
-
-    private static void PopIn(Node part, float delay)
-    {
-        part.KillTweens();
-        part.LocalScale = Vector2.Zero;
-        part.ScaleTo(1f, PopTime).SetDelay(delay).SetEase(Ease.OutBack).SetOwner(part);
     }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 
 namespace Pulpwheel.Game.Foundation.UI;
@@ -32,12 +30,7 @@ public sealed class UIWeaponMenuItemAnimation : Component
             var cells = page.Children;
             var columns = page.GetComponent<UiGrid>() is { Columns: > 0 } grid ? grid.Columns : DefaultColumns;
             for (var c = 0; c < cells.Count; c++)
-            {
-                var cell = cells[c];
-                cell.KillTweens();
-                cell.LocalScale = Vector2.Zero;
-                cell.ScaleTo(1f, PopTime).SetDelay(DelayOf(c, columns)).SetEase(Ease.OutBack).SetOwner(cell);
-            }
+                CommonAnimations.GrowIn(cells[c], PopTime, DelayOf(c, columns));
         }
     }
 }

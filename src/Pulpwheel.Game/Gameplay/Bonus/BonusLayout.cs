@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.Gameplay.Bonus;
@@ -141,11 +142,7 @@ public static class BonusLayout
         }
         var i = 0;
         foreach (var star in banner.Find("Stars")?.Children ?? [])
-        {
-            star.KillTweens();
-            star.LocalScale = Vector2.Zero;
-            star.ScaleTo(1f, BannerPopTime).SetDelay(0.15f + 0.1f * i++).SetEase(Ease.OutBack).SetOwner(star);
-        }
+            CommonAnimations.GrowIn(star, BannerPopTime, 0.15f + 0.1f * i++);
     }
 
     /// <summary>A new second: the number kicks, bigger and red in the last seconds.</summary>

@@ -18,7 +18,6 @@ public partial class BonusLevel
     public const float IntroGrowScale = 1.5f;
     public const float IntroGrowTime = 0.15f;
     public const float IntroFlyTime = 0.3f;
-    public const float IntroShrinkDelay = 1.65f;
     public const float IntroShrinkScale = 0.3f;
     public const float IntroShrinkTime = 0.15f;
     public const float IntroY = 3.3f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pulpwheel.Engine;
-using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Graphics.Effects;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;

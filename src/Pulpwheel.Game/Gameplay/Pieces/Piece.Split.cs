@@ -1,4 +1,3 @@
-using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Pools;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 

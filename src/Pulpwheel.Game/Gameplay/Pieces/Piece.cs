@@ -1,5 +1,4 @@
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Gameplay.Fruit;
 using Pulpwheel.Game.Platform.Analytics;
 using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;

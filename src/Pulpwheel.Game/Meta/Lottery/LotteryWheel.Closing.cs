@@ -2,7 +2,6 @@ using System.Numerics;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 

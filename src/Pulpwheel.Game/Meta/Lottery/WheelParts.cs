@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
-using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI.Widgets;

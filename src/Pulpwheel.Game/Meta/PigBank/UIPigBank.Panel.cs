@@ -30,12 +30,7 @@ public sealed partial class UIPigBank
         RefreshBtns();
         bankText.Text = Save.playerData.bank.GetString();
         for (var i = 0; i < mainPanelAnimations.Length; i++)
-        {
-            var piece = mainPanelAnimations[i];
-            piece.KillTweens();
-            piece.LocalScale = Vector2.Zero;
-            piece.ScaleTo(1f, PopInTime).SetEase(Ease.OutBack).SetDelay(i * PopInStep);
-        }
+            CommonAnimations.GrowIn(mainPanelAnimations[i], PopInTime, i * PopInStep);
     }
 
     public void OnClickMainClose()

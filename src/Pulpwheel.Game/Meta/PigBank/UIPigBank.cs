@@ -1,12 +1,9 @@
 using System.Numerics;
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Save;
-using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Meta.PigBank;
 

@@ -1,4 +1,3 @@
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
@@ -32,16 +31,7 @@ public sealed partial class UISIngInMenu
     {
         if (Save.IsSignin())
             return;
-        if (!IsContinuous())
-            Save.SetTotalSignin(0);
-        var total = Save.GetTotalSignin();
-        if (total < LastCard)
-            GetCourse(ClaimMultiple, total);
-        else
-        {
-            Day7Award();
-            ShowPreAward(total);
-        }
+        var total = PayToday();
         ShowTodayIdentification(total);
         Save.SetIsSigin(1);
         Save.AddTotalSignin();
@@ -64,15 +54,8 @@ public sealed partial class UISIngInMenu
     {
         if (Save.IsSignin())
             return;
-        if (!IsContinuous())
-            Save.SetTotalSignin(0);
-        var total = Save.GetTotalSignin();
-        if (total < LastCard)
-            GetCourse(ClaimMultiple, total);
-        else
+        if (PayToday() >= LastCard)
         {
-            Day7Award();
-            ShowPreAward(total);
             Save.ChangeCoin(VideoDay7Coins, "unknown");
             Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.COIN);
         }
@@ -82,6 +65,25 @@ public sealed partial class UISIngInMenu
         if (Save.GetTotalSignin() == 1 && Save.GetCoin() == FirstVideoSignInCoins)
             EventManager.TriggerEvent(EVENT_TYPE.OnFirstSignIn, null);
         IFN();
+    }
+
+    /// <summary>
+    /// Starts the streak again when it broke, then pays today's card, or on the seventh day the gift; returns the
+    /// card's index.
+    /// </summary>
+    private int PayToday()
+    {
+        if (!IsContinuous())
+            Save.SetTotalSignin(0);
+        var total = Save.GetTotalSignin();
+        if (total < LastCard)
+            GetCourse(ClaimMultiple, total);
+        else
+        {
+            Day7Award();
+            ShowPreAward(total);
+        }
+        return total;
     }
 
     /// <summary>Pays card <paramref name="index"/> <paramref name="multiple"/> times over, with icons flying in.</summary>

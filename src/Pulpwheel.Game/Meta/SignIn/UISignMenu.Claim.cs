@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
@@ -104,11 +103,7 @@ public sealed partial class UISignMenu
         showWeaponImage.SetActive(true);
         var i = 0;
         foreach (var part in SignWeaponDisplay.PopIns(showWeaponImage))
-        {
-            part.KillTweens();
-            part.LocalScale = Vector2.Zero;
-            part.ScaleTo(1f, PopInTime).SetEase(Ease.OutBack).SetDelay(PopInStart + PopInStep * i++);
-        }
+            CommonAnimations.GrowIn(part, PopInTime, PopInStart + PopInStep * i++);
     }
 
     /// <summary>Fills the display with the weapon and gives it to the player.</summary>

@@ -1,5 +1,3 @@
-using Pulpwheel.Game.Foundation.Data;
-
 namespace Pulpwheel.Game.Meta.Tasks;
 
 // The day's renewal, claims and reward boxes. A claim and its payment are one step: the screens ask for both

@@ -83,9 +83,6 @@ public sealed partial class UIWeaponMenu : Component
     public static string PageName(int number, int kind) =>
         PagePrefix + number.ToString(CultureInfo.InvariantCulture) + "_" + kind.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The kind of a page, read back from the end of its name.</summary>
-    public static int KindOf(Node page) => page.Name[^1] - '0';
-
     /// <summary>The page number that holds the weapon's cell among the pages of its kind.</summary>
     public int GetNumType(int id, int type)
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;

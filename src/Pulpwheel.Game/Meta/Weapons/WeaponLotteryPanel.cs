@@ -35,9 +35,6 @@ public sealed class WeaponLotteryPanel : Component
     private int _weaponId;
     private int _pageIndex;
 
-    /// <summary>Whether the prize is on show with its buttons.</summary>
-    public bool ShowsResult => getWeaponImage.ActiveSelf;
-
     public void Begin(int weaponId, int pageIndex)
     {
         _weaponId = weaponId;

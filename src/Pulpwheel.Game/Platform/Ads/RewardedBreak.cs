@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Pulpwheel.Engine;
-using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
 using Pulpwheel.Engine.UI;

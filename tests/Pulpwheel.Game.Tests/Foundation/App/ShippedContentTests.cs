@@ -1,39 +1,14 @@
-using Microsoft.Extensions.Time.Testing;
-using Pulpwheel.Engine;
-using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
-using Pulpwheel.Game.Foundation.Core;
-using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Game.Tests.Meta.Tasks;
 
 namespace Pulpwheel.Game.Tests.Foundation.App;
 
 public sealed class ShippedContentTests
 {
-    private static string ContentFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
-                return Path.Combine(dir.FullName, "content");
-        }
-        throw new DirectoryNotFoundException("The repository's content folder.");
-    }
-
     [Fact]
     public void The_shipped_tables_start_a_fresh_game_with_its_first_levels_built()
     {
-        Global.ForgetPreviousGame();
-        var app = new GameApp(
-            new AppOptions
-            {
-                Clock = new FakeTimeProvider(TestGame.DefaultNow),
-                TimeZone = TestGame.Zone,
-                Content = new FolderContent(ContentFolder()),
-            }
-        );
-        app.Scenes.Persistent.Add(new Engine.Scenes.Node("ClientApp")).AddComponent<EventManager>();
-        RecordingHost.Attach(app);
-        Global.Singleton.Init(app, new GameSettings(), new RecordedAnalytics());
+        var app = ShippedGame.Start().App;
 
         var tables = Global.Singleton.configManager;
         Assert.Equal(0, app.Log.ErrorCount);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Pulpwheel.Engine;
-using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Platform.Update;
@@ -13,11 +12,9 @@ public sealed class StartUpTests
 {
     private static GameApp NewApp(Vector2 screen, Action<Dictionary<string, string>>? tables = null)
     {
-        var content = new MemoryContent();
         var files = FixtureTables.All();
         tables?.Invoke(files);
-        foreach (var (name, text) in files)
-            content.Add("config/" + name + ".json", text);
+        var content = FixtureTables.Content(files);
         return new GameApp(
             new AppOptions
             {

@@ -1,4 +1,3 @@
-using Pulpwheel.Engine.Audio;
 using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Pools;

@@ -2,7 +2,6 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Data;
-using Pulpwheel.Game.Foundation.Save;
 
 namespace Pulpwheel.Game.Tests.Foundation.Data;
 

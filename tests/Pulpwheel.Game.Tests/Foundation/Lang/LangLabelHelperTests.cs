@@ -1,4 +1,3 @@
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Tests.Foundation.UI;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pulpwheel.Engine.Input;
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;

@@ -1,4 +1,3 @@
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 

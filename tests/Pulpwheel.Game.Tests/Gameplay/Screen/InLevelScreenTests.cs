@@ -1,11 +1,9 @@
-using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
 using Pulpwheel.Game.Tests.Meta.Menus;
-using Xunit;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Screen;
 

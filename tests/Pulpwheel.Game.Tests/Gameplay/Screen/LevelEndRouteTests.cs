@@ -5,7 +5,6 @@ using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Tests.Meta.Menus;
-using Xunit;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Screen;
 

@@ -1,4 +1,3 @@
-using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;

@@ -8,6 +8,7 @@ using Pulpwheel.Game.Meta.Achievements;
 using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Game.Tests.Foundation;
 using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta.Tasks;
 
@@ -51,7 +52,7 @@ public sealed class ShippedGame
                 Clock = clock,
                 TimeZone = zone ?? TestGame.Zone,
                 Seed = 7,
-                Content = new FolderContent(ContentFolder()),
+                Content = FixtureTables.Shipped(),
                 Preferences = store,
             }
         );
@@ -65,14 +66,4 @@ public sealed class ShippedGame
 
     /// <summary>The same player starting the game again.</summary>
     public ShippedGame Restart() => Start(Clock.Now, App.TimeZone, Prefs, Tasks.levelThrows);
-
-    private static string ContentFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
-                return Path.Combine(dir.FullName, "content");
-        }
-        throw new DirectoryNotFoundException("The repository's content folder.");
-    }
 }

@@ -90,7 +90,7 @@ public sealed class ChallengePlay : IDisposable
             rings.SetActive(false);
         else
             LineUp(cuts);
-        Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
+        Game.TapWeapon();
         Wait(1.0);
         rings.SetActive(true);
         return this;
@@ -108,25 +108,7 @@ public sealed class ChallengePlay : IDisposable
         Throw(0).Wait(ChallengeGameManager.NextWeaponDelay + ChallengeGameManager.BannerTime + 0.3);
 
     /// <summary>Stops the ring and puts <paramref name="onLine"/> uncut fruit on the weapon's path, the rest aside.</summary>
-    public void LineUp(int onLine)
-    {
-        var ring = Loop.pieceManager.GetCurrentPiece();
-        ring.pause = true;
-        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
-        var gap = MathF.Min(1.6f, 9f / Math.Max(1, onLine));
-        for (var i = 0; i < uncut.Count; i++)
-        {
-            var fruit = uncut[i];
-            var r = i < onLine ? -2.5f + gap * i : Aside;
-            var angle = i < onLine ? (r < 0 ? MathF.PI : 0) : MathF.PI / 2 + (i % 2) * MathF.PI;
-            fruit.r = MathF.Abs(r);
-            fruit.angle = angle;
-            fruit.Node.LocalPosition = new(fruit.r * MathF.Sin(angle), fruit.r * MathF.Cos(angle));
-        }
-    }
-
-    /// <summary>Off the straight path, at the ring's edge.</summary>
-    private const float Aside = 3.6f;
+    public void LineUp(int onLine) => RingLineUp.LineUp(Loop.pieceManager.GetCurrentPiece(), onLine);
 
     public void Dispose() => Game.Dispose();
 }

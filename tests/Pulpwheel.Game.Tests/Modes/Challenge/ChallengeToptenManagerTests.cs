@@ -40,7 +40,7 @@ public sealed class ChallengeToptenManagerTests
     [Fact]
     public void The_shipped_tables_give_every_rival_its_own_name_and_the_weapons_of_its_position()
     {
-        var game = ToptenGame.Start(Tuesday, shipped: ToptenGame.ShippedContent()).Open();
+        var game = ToptenGame.Start(Tuesday, shipped: FixtureTables.Shipped()).Open();
         game.Topten.toptenSave.json = new ChallengeToptenSaveModel();
         game.Topten.CreatePlayers(); // rivals before any simulated hour, holding their start sets
         var rivals = game.Topten.players;

@@ -9,6 +9,7 @@ using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Modes.Challenge;
 using Pulpwheel.Game.Tests.Foundation;
 using Pulpwheel.Game.Tests.Platform.Sdk;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Modes.Challenge;
 
@@ -74,9 +75,6 @@ public sealed class ToptenGame
         files["names"] = Names;
         files["weapon_list"] = WeaponTable(Weapons);
         tables?.Invoke(files);
-        var content = new MemoryContent();
-        foreach (var (name, text) in files)
-            content.Add("config/" + name + ".json", text);
         var clock = new FakeTimeProvider(At(local, zone));
         var app = new GameApp(
             new AppOptions
@@ -84,7 +82,7 @@ public sealed class ToptenGame
                 Clock = clock,
                 TimeZone = zone,
                 Seed = 11,
-                Content = shipped ?? content,
+                Content = shipped ?? FixtureTables.Content(files),
                 Preferences = prefs ?? new MemoryPreferences(),
             }
         );
@@ -97,17 +95,6 @@ public sealed class ToptenGame
         var game = new ToptenGame(app, clock, node.AddComponent<ChallengeToptenManager>());
         game.Topten.SeasonClosed += game.Results.Add;
         return game;
-    }
-
-    /// <summary>The repository's content folder, with the tables the game ships.</summary>
-    public static FolderContent ShippedContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
-                return new FolderContent(Path.Combine(dir.FullName, "content"));
-        }
-        throw new DirectoryNotFoundException("The repository's content folder.");
     }
 
     /// <summary>The instant a zone's clock reads <paramref name="local"/>.</summary>

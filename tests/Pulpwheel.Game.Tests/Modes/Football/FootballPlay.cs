@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
@@ -10,7 +9,6 @@ using Pulpwheel.Game.Modes.Football;
 using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Game.Modes.ModeSwitch;
 using Pulpwheel.Playtest;
-using FruitPart = Pulpwheel.Game.Gameplay.Fruit.Fruit;
 
 namespace Pulpwheel.Game.Tests.Modes.Football;
 
@@ -79,24 +77,14 @@ public sealed class FootballPlay : IDisposable
 
     public FootballPlay TapWeapon()
     {
-        Game.TapAt(Game.ViewportOf(Loop.knifeManager.currentKnife!.Node));
+        Game.TapWeapon();
         return this;
     }
 
     /// <summary>Stops the ring; its first <paramref name="onLine"/> uncut fruit go on the weapon's path, the rest aside.</summary>
     public FootballPlay LineUp(int onLine)
     {
-        var ring = Ring;
-        ring.pause = true;
-        var uncut = ring.fruits.Where(f => !f.isRemoved).ToList();
-        var gap = MathF.Min(1.6f, 9f / Math.Max(1, onLine));
-        for (var i = 0; i < uncut.Count; i++)
-        {
-            if (i < onLine)
-                Place(uncut[i], -2.5f + gap * i, 0);
-            else
-                Place(uncut[i], 3.6f, MathF.PI / 2 + (i % 2) * MathF.PI);
-        }
+        RingLineUp.LineUp(Ring, onLine);
         return this;
     }
 
@@ -130,13 +118,6 @@ public sealed class FootballPlay : IDisposable
         var seen = new List<object?>();
         EventManager.StartListening(type, seen.Add);
         return seen;
-    }
-
-    private static void Place(FruitPart fruit, float r, float angle)
-    {
-        fruit.r = MathF.Abs(r);
-        fruit.angle = r < 0 ? MathF.PI : angle;
-        fruit.Node.LocalPosition = new Vector2(fruit.r * MathF.Sin(fruit.angle), fruit.r * MathF.Cos(fruit.angle));
     }
 
     public bool Shown(string panel) => UIPanelSwitch.instan!.IsShown(panel);

@@ -1,12 +1,9 @@
-using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Input;
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Platform.Ads;
 using Pulpwheel.Game.Tests.Foundation;
-using Pulpwheel.Game.Tests.Platform.Sdk;
 
 namespace Pulpwheel.Game.Tests.Platform.Ads;
 

@@ -1,5 +1,6 @@
 using Pulpwheel.Game.Platform.Analytics;
 using Pulpwheel.Game.Tests.Foundation;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Platform.Analytics;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Pulpwheel.Engine;
-using Pulpwheel.Engine.Storage;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Platform.Sdk;
 using Pulpwheel.Game.Tests.Foundation;
@@ -13,9 +12,7 @@ public sealed class StartUpConfigTests
     [Fact]
     public void Remote_configuration_sent_as_the_ad_services_start_lands_before_the_game_scene_is_made()
     {
-        var content = new MemoryContent();
-        foreach (var (name, text) in FixtureTables.All())
-            content.Add("config/" + name + ".json", text);
+        var content = FixtureTables.Content(FixtureTables.All());
         var app = new GameApp(
             new AppOptions
             {

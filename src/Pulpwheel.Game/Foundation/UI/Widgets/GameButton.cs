@@ -54,6 +54,21 @@ public static class GameButton
         return node;
     }
 
+    /// <summary>The video button that pays a reward again: its label stays on one line, smaller if need be.</summary>
+    public static Node VideoClaim(Action? onClick, float width, string name)
+    {
+        var node = Button(ButtonRole.Video, "btn_claim_x2", onClick, Art.Sprite(Art.Video), width, name: name);
+        node.Child(LabelName).Get<UiText>().Wrap = false;
+        return node;
+    }
+
+    /// <summary>Gives a wide button the plate and label outline of another role.</summary>
+    public static void Restyle(Node button, ButtonRole role)
+    {
+        button.Get<UiImage>().Sprite = Art.Sprite(PlateOf(role));
+        button.Child(LabelName).Get<UiText>().OutlineColor = EdgeOf(role);
+    }
+
     /// <summary>A round button with an icon only: settings, back, pause.</summary>
     public static Node Round(ButtonRole role, Sprite? icon, Action? onClick, string name = "Button")
     {

@@ -1,5 +1,4 @@
 using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Meta.Achievements.Screens;
 

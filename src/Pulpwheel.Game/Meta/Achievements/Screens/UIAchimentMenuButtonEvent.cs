@@ -5,7 +5,6 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
-using Pulpwheel.Game.Meta.Tasks.Screens;
 
 namespace Pulpwheel.Game.Meta.Achievements.Screens;
 

@@ -55,16 +55,8 @@ public sealed class UINewAchimentMenu : Component
             .Button(ButtonRole.Main, "btn_claim", menu.OnGet, width: ButtonWidth, name: "GetButton")
             .At(-ButtonWidth / 2 - 15, -480);
         menu.doubleButton = GameButton
-            .Button(
-                ButtonRole.Video,
-                "btn_claim_x2",
-                menu.OnAd,
-                Art.Sprite(Art.Video),
-                ButtonWidth,
-                name: "DoubleButton"
-            )
+            .VideoClaim(menu.OnAd, ButtonWidth, "DoubleButton")
             .At(ButtonWidth / 2 + 15, -480);
-        menu.doubleButton.Child(GameButton.LabelName).Get<UiText>().Wrap = false; // one line, smaller if need be
         body.With(menu.newAchimentMenuContent, menu.getButton, menu.doubleButton);
         return panel.Hidden();
     }

@@ -50,17 +50,7 @@ public static class GoldAccountMenuLayout
             .At(0, AmountY)
             .With(coin, amount);
 
-        var video = GameButton
-            .Button(
-                ButtonRole.Video,
-                "btn_claim_x2",
-                menu.TripleBtnEvent,
-                Art.Sprite(Art.Video),
-                VideoWidth,
-                name: VideoName
-            )
-            .At(0, VideoY);
-        video.Child(GameButton.LabelName).Get<UiText>().Wrap = false;
+        var video = GameButton.VideoClaim(menu.TripleBtnEvent, VideoWidth, VideoName).At(0, VideoY);
         var thanks = Ui.Button(null, menu.NoThankBtnEvent, ThanksName)
             .Tagged(UIPanelSwitch.ButtonTag)
             .Tint(Color.Clear)

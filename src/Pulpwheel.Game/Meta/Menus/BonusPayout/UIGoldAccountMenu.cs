@@ -47,9 +47,6 @@ public sealed class UIGoldAccountMenu : Component
 
     private static int Collected => UIPanelSwitch.instan?.coinCountGoldLevel ?? 0;
 
-    /// <summary>Whether this opening's coins have been paid.</summary>
-    public bool IsPaid => _paid;
-
     protected override void OnEnabled()
     {
         _paid = false;

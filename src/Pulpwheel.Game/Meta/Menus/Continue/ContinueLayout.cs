@@ -3,7 +3,6 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
-using Pulpwheel.Game.Modes.Football.Screens;
 
 namespace Pulpwheel.Game.Meta.Menus.Continue;
 

@@ -9,7 +9,6 @@ using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
 using Pulpwheel.Game.Foundation.UI;
-using Pulpwheel.Game.Modes.Football.Screens;
 
 namespace Pulpwheel.Game.Meta.Menus.Continue;
 

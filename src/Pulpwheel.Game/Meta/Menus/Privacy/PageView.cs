@@ -1,5 +1,4 @@
 using System.Net;
-using System.Numerics;
 using System.Text.RegularExpressions;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;

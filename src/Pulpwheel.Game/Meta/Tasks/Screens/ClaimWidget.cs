@@ -70,7 +70,7 @@ public sealed class ClaimWidget
     {
         if (Button is null)
             return;
-        TaskArt.Restyle(Button, role);
+        GameButton.Restyle(Button, role);
         _buttonText!.Text = Global.Singleton.langManager.GetTranslation(key);
         _buttonText.Node.Get<LangLabelHelper>().key = key; // the label translates itself again when shown
         Button.Get<UiButton>().Interactable = usable;

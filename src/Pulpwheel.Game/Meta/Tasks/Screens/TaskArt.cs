@@ -1,10 +1,6 @@
-using Pulpwheel.Engine.Scenes;
-using Pulpwheel.Engine.UI;
-using Pulpwheel.Game.Foundation.UI.Widgets;
-
 namespace Pulpwheel.Game.Meta.Tasks.Screens;
 
-/// <summary>The pictures of the task, reward and achievement screens, and the restyling of a button when its state moves.</summary>
+/// <summary>The pictures of the task, reward and achievement screens.</summary>
 public static class TaskArt
 {
     public const string Medal = "ui_icon_medal";
@@ -36,21 +32,4 @@ public static class TaskArt
         var kind = count <= 1 ? ChestKinds[^1] : ChestKinds[index * (ChestKinds.Length - 1) / (count - 1)];
         return $"ui_icon_chest_{kind}_{(open ? "open" : "closed")}";
     }
-
-    /// <summary>Gives a game button the plate and label outline of another role.</summary>
-    public static void Restyle(Node button, ButtonRole role)
-    {
-        button.Get<UiImage>().Sprite = Art.Sprite(PlateOf(role));
-        button.Child(GameButton.LabelName).Get<UiText>().OutlineColor = GameButton.EdgeOf(role);
-    }
-
-    private static string PlateOf(ButtonRole role) =>
-        role switch
-        {
-            ButtonRole.Main => Art.ButtonYellow,
-            ButtonRole.Video => Art.ButtonGreen,
-            ButtonRole.Navigation => Art.ButtonBlue,
-            ButtonRole.Special => Art.ButtonPink,
-            _ => Art.ButtonGrey,
-        };
 }

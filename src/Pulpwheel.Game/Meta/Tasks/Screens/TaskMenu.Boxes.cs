@@ -71,7 +71,4 @@ public abstract partial class TaskMenu
 
     /// <summary>Shows what a chest stored on its tap gave, once it has burst.</summary>
     protected virtual void ShowGiven(int index) { }
-
-    /// <summary>Whether a chest is bursting now; its reward follows when it is done.</summary>
-    public bool IsBursting => _bursting;
 }

@@ -4,7 +4,6 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Data;
-using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.Meta.Tasks.Screens;

@@ -39,16 +39,8 @@ public sealed partial class UIRewardPanel
             .Button(ButtonRole.Main, "btn_claim", menu.NoBtn, width: ButtonWidth, name: "NoButton")
             .At(-ButtonWidth / 2 - 15, -270);
         menu.doubleButton = GameButton
-            .Button(
-                ButtonRole.Video,
-                "btn_claim_x2",
-                menu.GetUpDoubleReward,
-                Art.Sprite(Art.Video),
-                ButtonWidth,
-                name: "DoubleButton"
-            )
+            .VideoClaim(menu.GetUpDoubleReward, ButtonWidth, "DoubleButton")
             .At(ButtonWidth / 2 + 15, -270);
-        menu.doubleButton.Child(GameButton.LabelName).Get<UiText>().Wrap = false; // one line, smaller if need be
         body.With(holder, menu.claimButton, menu.doubleButton);
         return panel.Hidden();
     }

@@ -32,9 +32,6 @@ public sealed partial class UIRewardPanel : Component
     private Func<int, bool>? _pay;
     private TaskMenu? _from;
 
-    /// <summary>Whether a reward waits to be taken.</summary>
-    public bool IsPending => _pay is not null;
-
     /// <summary>Shows the rewards; <paramref name="pay"/> claims and pays them, at a multiplier, once.</summary>
     public void SetData(List<RewardDataItem> mList, Func<int, bool> pay, TaskMenu from)
     {

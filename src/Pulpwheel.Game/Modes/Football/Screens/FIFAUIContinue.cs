@@ -8,6 +8,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Modes.Football.Screens;
 

@@ -5,7 +5,6 @@ using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Menus.Continue;
 using Pulpwheel.Playtest;
-using Xunit;
 
 namespace Pulpwheel.Game.Tests.Meta.Menus.Continue;
 

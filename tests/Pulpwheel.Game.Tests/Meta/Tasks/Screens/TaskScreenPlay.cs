@@ -1,6 +1,5 @@
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
-using Pulpwheel.Game.Meta.Tasks;
 using Pulpwheel.Playtest;
 using TaskStatus = Pulpwheel.Game.Meta.Tasks.TaskStatus;
 

@@ -2,7 +2,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 
-namespace Pulpwheel.Game.Modes.Football.Screens;
+namespace Pulpwheel.Game.Foundation.UI;
 
 /// <summary>
 /// The opening of a continue offer: its refusal cannot be tapped for the first two seconds, while its words fade
