@@ -1,5 +1,8 @@
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.RateUs;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Playtest;
@@ -20,6 +23,11 @@ public sealed class SoakTests
         Assert.Contains(UITool.MainMenuPanel, result.Reached);
         Assert.Contains(UITool.GameMenuPanel, result.Reached);
         Assert.Empty(result.Reached.Intersect(result.Unreached));
+        // The pop-ups inside a panel count as screens; the guide that nothing opens does not.
+        var screens = result.Reached.Concat(result.Unreached).ToList();
+        Assert.Contains(UITool.MainMenuPanel + "/" + RateUsLayout.Name, screens);
+        Assert.Contains(UITool.GameMenuPanel + "/" + UIGameMenu.PauseName, screens);
+        Assert.DoesNotContain(ActivityGuidePanel.PanelName, screens);
     }
 
     private static PlayerData Saved(int coin = 10, int[]? weapons = null, int inHand = 1)
