@@ -108,7 +108,7 @@ internal sealed partial class SoakPlayer
         {
             Act();
             _actions++;
-            _record.Check(_game.Save, Lent());
+            _record.Check(_game.Save, Lent(), OnLoan());
         }
         JudgeGrowth();
     }
@@ -233,6 +233,13 @@ internal sealed partial class SoakPlayer
     private static bool Lent() =>
         (UIPanelSwitch.instan is { } hub && (hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0))
         || Global.Singleton.modeSwitch is { nowMode: not GAME_MODE.NORMAL };
+
+    /// <summary>The weapon lent for a level of the normal game by the level-start offer or the trial continue, or -1.</summary>
+    private static int OnLoan() =>
+        UIPanelSwitch.instan is { tryWeaponId: > 0 } hub
+        && Global.Singleton.modeSwitch is null or { nowMode: GAME_MODE.NORMAL }
+            ? hub.tryWeaponId
+            : -1;
 
     private double HabitGap() => _random.Range(90f, 420f);
 }

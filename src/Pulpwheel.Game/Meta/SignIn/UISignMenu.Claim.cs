@@ -7,6 +7,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Meta.SignIn;
 
@@ -131,7 +132,7 @@ public sealed partial class UISignMenu
 
     public void EquipWeapon()
     {
-        Save.SetWeaponEquiped(mWeaponId);
+        WeaponTrial.Choose(mWeaponId);
         GoBackSign();
     }
 
