@@ -234,9 +234,12 @@ internal sealed partial class SoakPlayer
         (UIPanelSwitch.instan is { } hub && (hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0))
         || Global.Singleton.modeSwitch is { nowMode: not GAME_MODE.NORMAL };
 
-    /// <summary>The weapon lent for a level of the normal game by the level-start offer or the trial continue, or -1.</summary>
+    /// <summary>
+    /// The weapon lent for a level of the normal game by the level-start offer or the trial continue, or -1. The
+    /// defeat screen's trial may lend another on top of it for the replay, and then that one is in hand.
+    /// </summary>
     private static int OnLoan() =>
-        UIPanelSwitch.instan is { tryWeaponId: > 0 } hub
+        UIPanelSwitch.instan is { tryWeaponId: > 0, isTryOutWeapon: false } hub
         && Global.Singleton.modeSwitch is null or { nowMode: GAME_MODE.NORMAL }
             ? hub.tryWeaponId
             : -1;
