@@ -35,6 +35,9 @@ internal sealed partial class SoakPlayer
     private readonly HashSet<string> _reached = new(StringComparer.Ordinal);
     private readonly SortedSet<string> _reachable = new(StringComparer.Ordinal);
     private readonly SoakRecordWatch _record = new();
+
+    // The buttons tapped so far, by screen and path, over the whole soak.
+    private readonly HashSet<string> _tried = new(StringComparer.Ordinal);
     private Playthrough _game;
     private SoakGrowth _growth = new();
     private Aim _aim;

@@ -117,10 +117,10 @@ internal static class SoakScreens
 
     private static string PopUpScreen(string panel, string popUp) => panel + "/" + popUp;
 
-    /// <summary>Where the buttons of the screen are that a tap reaches now, as viewport points.</summary>
-    public static List<Vector2> Tappable(Playthrough game, string screen)
+    /// <summary>The buttons of the screen that a tap reaches now, each with its place as a viewport point.</summary>
+    public static List<(Node Button, Vector2 At)> Tappable(Playthrough game, string screen)
     {
-        var found = new List<Vector2>();
+        var found = new List<(Node, Vector2)>();
         foreach (var node in Buttons(game, screen))
         {
             var at = game.ViewportOf(node);
@@ -128,7 +128,7 @@ internal static class SoakScreens
                 continue;
             var hit = game.App.Ui.Raycast(at);
             if (hit is not null && (hit == node || hit.IsDescendantOf(node)))
-                found.Add(at);
+                found.Add((node, at));
         }
         return found;
     }
