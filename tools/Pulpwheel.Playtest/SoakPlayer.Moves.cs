@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Game.Foundation.App;
 
 namespace Pulpwheel.Playtest;
@@ -68,16 +69,19 @@ internal sealed partial class SoakPlayer
             Throw();
     }
 
+    /// <summary>The share of taps on a button that go to one not tapped before on its screen, while one is left.</summary>
+    private const float CuriousShare = 0.4f;
+
     /// <summary>What a restless thumb does on a screen: mostly a button, sometimes anything else.</summary>
     private void Fidget(string screen)
     {
         var roll = _random.Value;
         var buttons = SoakScreens.Tappable(_game, screen);
         if (roll < 0.55f && buttons.Count > 0)
-            Tap(buttons[_random.Range(0, buttons.Count)]);
+            Tap(Pick(screen, buttons));
         else if (roll < 0.65f && buttons.Count > 0)
         {
-            var at = buttons[_random.Range(0, buttons.Count)];
+            var at = Pick(screen, buttons);
             Tap(at);
             Frames(DoubleTapFrames);
             Tap(at);
@@ -97,12 +101,25 @@ internal sealed partial class SoakPlayer
         Frames(_random.Range(1, 20));
     }
 
+    /// <summary>
+    /// A button to tap: now and then one this screen has not had tapped yet, so that a button deep in a long list
+    /// of others (a privacy link among the settings, a chest among the tasks) is found in one soak too.
+    /// </summary>
+    private Vector2 Pick(string screen, List<(Node Button, Vector2 At)> buttons)
+    {
+        var untried = buttons.Where(b => !_tried.Contains(screen + "|" + b.Button.PathName)).ToList();
+        var from = untried.Count > 0 && _random.Value < CuriousShare ? untried : buttons;
+        var (button, at) = from[_random.Range(0, from.Count)];
+        _tried.Add(screen + "|" + button.PathName);
+        return at;
+    }
+
     /// <summary>The rewarded break: sat out (the video pays) or closed early (it fails), now and then tapped at.</summary>
     private void Break()
     {
         var roll = _random.Value;
         if (roll < 0.3f && SoakScreens.Tappable(_game, Autoplayer.BreakScreen) is [var close, ..])
-            Tap(close);
+            Tap(close.At);
         else if (roll < 0.4f)
             Tap(new Vector2(_random.Value, _random.Value));
         else

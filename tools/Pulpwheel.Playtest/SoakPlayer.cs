@@ -35,6 +35,9 @@ internal sealed partial class SoakPlayer
     private readonly HashSet<string> _reached = new(StringComparer.Ordinal);
     private readonly SortedSet<string> _reachable = new(StringComparer.Ordinal);
     private readonly SoakRecordWatch _record = new();
+
+    // The buttons tapped so far, by screen and path, over the whole soak.
+    private readonly HashSet<string> _tried = new(StringComparer.Ordinal);
     private Playthrough _game;
     private SoakGrowth _growth = new();
     private Aim _aim;
@@ -108,7 +111,7 @@ internal sealed partial class SoakPlayer
         {
             Act();
             _actions++;
-            _record.Check(_game.Save, Lent());
+            _record.Check(_game.Save, Lent(), OnLoan());
         }
         JudgeGrowth();
     }
@@ -233,6 +236,16 @@ internal sealed partial class SoakPlayer
     private static bool Lent() =>
         (UIPanelSwitch.instan is { } hub && (hub.isTryOutWeapon || hub.isOpeningTry || hub.tryWeaponId > 0))
         || Global.Singleton.modeSwitch is { nowMode: not GAME_MODE.NORMAL };
+
+    /// <summary>
+    /// The weapon lent for a level of the normal game by the level-start offer or the trial continue, or -1. The
+    /// defeat screen's trial may lend another on top of it for the replay, and then that one is in hand.
+    /// </summary>
+    private static int OnLoan() =>
+        UIPanelSwitch.instan is { tryWeaponId: > 0, isTryOutWeapon: false } hub
+        && Global.Singleton.modeSwitch is null or { nowMode: GAME_MODE.NORMAL }
+            ? hub.tryWeaponId
+            : -1;
 
     private double HabitGap() => _random.Range(90f, 420f);
 }

@@ -3,8 +3,9 @@ using Pulpwheel.Game.Foundation.Save;
 namespace Pulpwheel.Playtest;
 
 /// <summary>
-/// Watches the player's record after every move: no balance below zero, no weapon once owned ever gone, and no
-/// weapon in hand that is not owned unless a trial or another mode lent it.
+/// Watches the player's record after every move: no balance below zero, no weapon once owned ever gone, no
+/// weapon in hand that is not owned unless a trial or another mode lent it, and while a weapon is on loan for a
+/// level, that weapon in hand: a pick of the player's own must end the loan, or the loan's end undoes the pick.
 /// </summary>
 internal sealed class SoakRecordWatch
 {
@@ -17,8 +18,11 @@ internal sealed class SoakRecordWatch
         _owned.UnionWith(save.weapons);
     }
 
-    /// <summary>Throws on a broken record; <paramref name="lent"/> tells that a trial or a mode lent the weapon in hand.</summary>
-    public void Check(PlayerData save, bool lent)
+    /// <summary>
+    /// Throws on a broken record; <paramref name="lent"/> tells that a trial or a mode lent the weapon in hand, and
+    /// <paramref name="onLoan"/> names the weapon that the level-start offer or the trial continue lent, -1 for none.
+    /// </summary>
+    public void Check(PlayerData save, bool lent, int onLoan = -1)
     {
         foreach (var (name, value) in Balances(save))
         {
@@ -37,6 +41,10 @@ internal sealed class SoakRecordWatch
         if (!save.weapons.Contains(inHand) && !lent)
             throw new PlaytestException(
                 $"weapon {inHand} is in hand but not owned, outside a trial (owned: {string.Join(", ", save.weapons)})."
+            );
+        if (onLoan > 0 && inHand != onLoan)
+            throw new PlaytestException(
+                $"weapon {onLoan} is on loan but {inHand} is in hand: the loan's end would put back the weapon kept before it."
             );
     }
 

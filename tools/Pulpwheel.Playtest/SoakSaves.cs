@@ -12,10 +12,17 @@ internal static class SoakSaves
     /// <summary>How long the event runs past the start of play.</summary>
     public static readonly TimeSpan EventLasts = TimeSpan.FromDays(30);
 
-    /// <summary>A player some days in: past the levels that unlock the Challenge, with savings and a few weapons.</summary>
+    /// <summary>Task badges that open the first chest of the daily tasks.</summary>
+    private const int FirstChestBadges = 100;
+
+    /// <summary>
+    /// A player some days in: past the levels that unlock the Challenge, with savings, a few weapons, and the task
+    /// badges for the first chest, which brings its weapon and its medal.
+    /// </summary>
     public static void Advanced(PlayerData save)
     {
         save.level.SetValue(36);
+        save.dailyBadge = FirstChestBadges;
         save.coin.SetValue(6000);
         save.diamond.SetValue(300);
         save.bank.SetValue(400);

@@ -2,6 +2,9 @@ using System.Numerics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.RateUs;
 using Pulpwheel.Game.Meta.PigBank;
 using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Game.Modes.Challenge;
@@ -11,7 +14,8 @@ namespace Pulpwheel.Playtest;
 
 /// <summary>
 /// The screens as the soak names them: the hub's panels by name, the Challenge's as "Challenge/" and the panel's
-/// name, and the rewarded break; with the buttons on each that a tap would reach.
+/// name, the pop-ups that live inside a panel as the panel's name, a slash and theirs, and the rewarded break; with
+/// the buttons on each that a tap would reach.
 /// </summary>
 internal static class SoakScreens
 {
@@ -26,13 +30,37 @@ internal static class SoakScreens
         FootballScreens.ManagerName,
     ];
 
-    /// <summary>Every screen the hub holds, and the Challenge's.</summary>
+    /// <summary>
+    /// Panels the hub holds that no tap can open: nothing in the game opens the festival guide, so a player never
+    /// meets it and its absence from the screens reached is no gap.
+    /// </summary>
+    private static readonly HashSet<string> NeverOpened = [ActivityGuidePanel.PanelName];
+
+    /// <summary>
+    /// Pop-ups built inside a panel rather than beside it: the rate-us invitation over the main menu and the pause
+    /// panel over a level. While one shows it is the screen on top, so that it is named when reached and must
+    /// offer a way out like any other; the main menu and the field under it are excused from that.
+    /// </summary>
+    private static readonly (string Panel, string PopUp)[] PopUps =
+    [
+        (UITool.MainMenuPanel, RateUsLayout.Name),
+        (UITool.GameMenuPanel, UIGameMenu.PauseName),
+    ];
+
+    /// <summary>Every screen the hub holds that a player can open, its pop-ups, and the Challenge's.</summary>
     public static IEnumerable<string> Reachable()
     {
         if (UIPanelSwitch.instan is not { } hub)
             yield break;
-        foreach (var name in hub.menuPanel.Keys.Where(n => !NotScreens.Contains(n)))
+        foreach (var name in hub.menuPanel.Keys.Where(n => !NotScreens.Contains(n) && !NeverOpened.Contains(n)))
+        {
             yield return name;
+            foreach (var (panel, popUp) in PopUps)
+            {
+                if (panel == name && hub.menuPanel[name].Find(popUp) is not null)
+                    yield return PopUpScreen(panel, popUp);
+            }
+        }
         yield return PigBankLayout.PanelName;
         if (Challenge(hub) is { } challenge)
         {
@@ -62,7 +90,7 @@ internal static class SoakScreens
                     return PigBankLayout.PanelName;
                 continue;
             }
-            return panel.Name;
+            return WithPopUp(panel);
         }
         if (Challenge(hub) is { ActiveInHierarchy: true } challenge)
         {
@@ -76,10 +104,23 @@ internal static class SoakScreens
         return "";
     }
 
-    /// <summary>Where the buttons of the screen are that a tap reaches now, as viewport points.</summary>
-    public static List<Vector2> Tappable(Playthrough game, string screen)
+    /// <summary>The panel's name, or its pop-up's when one shows over it.</summary>
+    private static string WithPopUp(Node panel)
     {
-        var found = new List<Vector2>();
+        foreach (var (name, popUp) in PopUps)
+        {
+            if (name == panel.Name && panel.Find(popUp) is { ActiveSelf: true })
+                return PopUpScreen(name, popUp);
+        }
+        return panel.Name;
+    }
+
+    private static string PopUpScreen(string panel, string popUp) => panel + "/" + popUp;
+
+    /// <summary>The buttons of the screen that a tap reaches now, each with its place as a viewport point.</summary>
+    public static List<(Node Button, Vector2 At)> Tappable(Playthrough game, string screen)
+    {
+        var found = new List<(Node, Vector2)>();
         foreach (var node in Buttons(game, screen))
         {
             var at = game.ViewportOf(node);
@@ -87,7 +128,7 @@ internal static class SoakScreens
                 continue;
             var hit = game.App.Ui.Raycast(at);
             if (hit is not null && (hit == node || hit.IsDescendantOf(node)))
-                found.Add(at);
+                found.Add((node, at));
         }
         return found;
     }
@@ -126,6 +167,8 @@ internal static class SoakScreens
             return Challenge(hub)?.Child(screen[ChallengePrefix.Length..]);
         if (screen == PigBankLayout.PanelName)
             return hub.menuPanel.GetValueOrDefault(PigBankLayout.Name)?.Find(screen);
+        if (screen.Split('/') is [var panel, var popUp])
+            return hub.menuPanel.GetValueOrDefault(panel)?.Find(popUp);
         return hub.menuPanel.GetValueOrDefault(screen);
     }
 

@@ -1,5 +1,8 @@
 using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Meta.Menus.ActivityGuide;
+using Pulpwheel.Game.Meta.Menus.RateUs;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Playtest;
@@ -20,6 +23,11 @@ public sealed class SoakTests
         Assert.Contains(UITool.MainMenuPanel, result.Reached);
         Assert.Contains(UITool.GameMenuPanel, result.Reached);
         Assert.Empty(result.Reached.Intersect(result.Unreached));
+        // The pop-ups inside a panel count as screens; the guide that nothing opens does not.
+        var screens = result.Reached.Concat(result.Unreached).ToList();
+        Assert.Contains(UITool.MainMenuPanel + "/" + RateUsLayout.Name, screens);
+        Assert.Contains(UITool.GameMenuPanel + "/" + UIGameMenu.PauseName, screens);
+        Assert.DoesNotContain(ActivityGuidePanel.PanelName, screens);
     }
 
     private static PlayerData Saved(int coin = 10, int[]? weapons = null, int inHand = 1)
@@ -31,15 +39,22 @@ public sealed class SoakTests
         return save;
     }
 
-    public static TheoryData<string, Action<PlayerData>, bool, string?> Changes =>
+    public static TheoryData<string, Action<PlayerData>, bool, int, string?> Changes =>
         new()
         {
-            { "spent to zero", s => s.coin.SetValue(0), false, null },
-            { "in debt", s => s.coin.SetValue(-5), false, "coin balance is -5" },
-            { "bank in debt", s => s.bank.SetValue(-1), false, "piggy bank balance is -1" },
-            { "weapon gone", s => s.weapons.Remove(2), false, "weapon 2 was owned and is gone" },
-            { "unowned in hand", s => s.weaponequiped.SetValue(9), false, "weapon 9 is in hand but not owned" },
-            { "unowned on loan", s => s.weaponequiped.SetValue(9), true, null },
+            { "spent to zero", s => s.coin.SetValue(0), false, -1, null },
+            { "in debt", s => s.coin.SetValue(-5), false, -1, "coin balance is -5" },
+            { "bank in debt", s => s.bank.SetValue(-1), false, -1, "piggy bank balance is -1" },
+            { "weapon gone", s => s.weapons.Remove(2), false, -1, "weapon 2 was owned and is gone" },
+            { "unowned in hand", s => s.weaponequiped.SetValue(9), false, -1, "weapon 9 is in hand but not owned" },
+            { "unowned on loan", s => s.weaponequiped.SetValue(9), true, 9, null },
+            {
+                "own pick during a loan",
+                s => s.weaponequiped.SetValue(2),
+                true,
+                9,
+                "weapon 9 is on loan but 2 is in hand"
+            },
         };
 
     [Theory]
@@ -48,6 +63,7 @@ public sealed class SoakTests
         string what,
         Action<PlayerData> change,
         bool lent,
+        int onLoan,
         string? failure
     )
     {
@@ -56,7 +72,7 @@ public sealed class SoakTests
         watch.Reset(save);
         change(save);
 
-        var thrown = Record.Exception(() => watch.Check(save, lent));
+        var thrown = Record.Exception(() => watch.Check(save, lent, onLoan));
 
         if (failure is null)
             Assert.True(thrown is null, what);

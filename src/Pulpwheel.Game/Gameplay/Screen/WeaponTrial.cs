@@ -71,6 +71,21 @@ public static class WeaponTrial
         save.SetWeaponEquiped(weaponId);
     }
 
+    /// <summary>
+    /// The player's own pick of the weapon in hand: the shop, a prize's equip button. A loan running meanwhile ends
+    /// here without its kept weapon coming back, since its end would otherwise undo the pick.
+    /// </summary>
+    public static void Choose(int weaponId)
+    {
+        if (UIPanelSwitch.instan is { } hub && Active(hub))
+        {
+            hub.isTryOutWeapon = false;
+            hub.isOpeningTry = false;
+            hub.tryWeaponId = -1;
+        }
+        Global.Singleton.saveManager.SetWeaponEquiped(weaponId);
+    }
+
     /// <summary>Ends every loan at once and gives back the weapon the player had chosen.</summary>
     public static void End(UIPanelSwitch hub)
     {

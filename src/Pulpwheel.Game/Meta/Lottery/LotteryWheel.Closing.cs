@@ -2,6 +2,8 @@ using System.Numerics;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Meta.Lottery;
 
@@ -83,7 +85,7 @@ public abstract partial class LotteryWheel
     /// <summary>The weapon pane's equip button: the won weapon goes in hand, then as back.</summary>
     public void EquipWeapon()
     {
-        Global.Singleton.saveManager.SetWeaponEquiped(WeaponId);
+        WeaponTrial.Choose(WeaponId);
         GoBackLottery();
     }
 

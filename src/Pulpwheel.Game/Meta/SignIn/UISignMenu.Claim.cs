@@ -6,6 +6,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Meta.SignIn;
 
@@ -126,7 +127,7 @@ public sealed partial class UISignMenu
 
     public void EquipWeapon()
     {
-        Save.SetWeaponEquiped(mWeaponId);
+        WeaponTrial.Choose(mWeaponId);
         GoBackSign();
     }
 

@@ -7,6 +7,7 @@ using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Data;
 using Pulpwheel.Game.Foundation.Resources;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Meta.Weapons;
 
@@ -38,7 +39,7 @@ public sealed partial class UIWeaponMenu
         var id = int.Parse(cell.Name, CultureInfo.InvariantCulture);
         var save = Global.Singleton.saveManager;
         if (save.IsWeaponUnlocked(id))
-            save.SetWeaponEquiped(id);
+            WeaponTrial.Choose(id);
         if (GetWC(id) is { } weapon)
             WeaponInfo(weapon);
         Global.Singleton.audioManager.PlaySFX(AUDIO_SFX.CLICK);

@@ -3,6 +3,7 @@ using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Game.Meta.Weapons;
 using Pulpwheel.Game.Tests.Meta.Menus;
 
 namespace Pulpwheel.Game.Tests.Gameplay.Screen;
@@ -56,6 +57,27 @@ public sealed class InLevelScreenTests
         Assert.True(MenuGame.Shows(UITool.MainMenuPanel));
         Assert.Equal(own, game.Save.weaponequiped.GetValue());
         Assert.False(WeaponTrial.Active(hub));
+    }
+
+    [Fact]
+    public void A_weapon_picked_in_the_shop_while_a_loan_waits_stays_in_hand_after_the_level()
+    {
+        using var game = MenuGame.Start(s => s.weapons.Add(2)).Wait(UIMainMenuButtonEvent.SettleDelay);
+        var hub = MenuGame.Hub;
+        // The level-start offer's loan waits at the main menu for the next level.
+        WeaponTrial.BeginOpeningTrial(hub, WeaponTrial.Candidates()[0]);
+        game.Tap("WeaponButton").Wait(0.5);
+        var shop = hub.menuPanel[UITool.WeaponBarMenuPanel].Get<UIWeaponMenu>();
+        shop.ClickWeapon(shop.CellOf(2)!);
+        Assert.False(WeaponTrial.Active(hub));
+
+        game.Tap("BackButton").Wait(0.5);
+        MenuGame.Menu.PlayGame();
+        game.Wait(GameManager.StartDelay + 0.2).Tap(GameMenuLayout.PauseButtonName).Wait(0.6);
+        game.Tap(GameMenuLayout.QuitButtonName).Wait(0.5);
+
+        Assert.True(MenuGame.Shows(UITool.MainMenuPanel));
+        Assert.Equal(2, game.Save.weaponequiped.GetValue());
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Meta.Menus.LevelWon;
 
@@ -51,7 +52,7 @@ public sealed class UILevelWeaponMenu : Component
     /// <summary>Takes the weapon in hand, then on to the level-won screen.</summary>
     public void Use()
     {
-        G.saveManager.SetWeaponEquiped(weaponId);
+        WeaponTrial.Choose(weaponId);
         UIPanelSwitch.instan?.PanelSwitch(UITool.LevelWeaponMenuPanel, UITool.SucceedMenuPanel, UIAnEnum.nll);
         G.socialAndStats.OnEvent("level_weapon_use");
     }

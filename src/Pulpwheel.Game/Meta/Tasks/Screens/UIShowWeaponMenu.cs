@@ -5,6 +5,7 @@ using Pulpwheel.Game.Foundation.Audio;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Meta.Tasks.Screens;
 
@@ -46,7 +47,7 @@ public sealed class UIShowWeaponMenu : Component
 
     public void Use()
     {
-        Global.Singleton.saveManager.SetWeaponEquiped(weaponId);
+        WeaponTrial.Choose(weaponId);
         ToMedal();
     }
 

@@ -2,6 +2,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Resources;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Screen;
 
 namespace Pulpwheel.Game.Modes.Football.Screens;
 
@@ -44,7 +45,7 @@ public sealed class FIFAWeaponGetView : FIFAUIBase
     /// <summary>Equips the weapon and goes on.</summary>
     public void Use()
     {
-        G.saveManager.SetWeaponEquiped(weaponId);
+        WeaponTrial.Choose(weaponId);
         Node.SetActive(false);
         ResultView?.WeaponGetToCheck();
     }
