@@ -22,22 +22,30 @@ public sealed class UINewAchimentMenu : Component
     public const string NextBreak = "cp-02";
     public const float ButtonWidth = 400f;
 
+    /// <summary>The dialog's height with every row filled; it is a row shorter for each row the game did not fill.</summary>
+    public const float FullHeight = 1320f;
+    public const float RowGap = 20f;
+    private const float ContentY = 80f;
+    private const float ButtonsY = -480f;
+
     public readonly List<AchievementRow> rows = [];
     public Node newAchimentMenuContent = null!;
     public Node getButton = null!;
     public Node doubleButton = null!;
+    private Node _body = null!;
 
     public static Node Build()
     {
         var menu = new UINewAchimentMenu();
-        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: 1320);
+        var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: FullHeight);
         panel.AddComponent(menu);
         var body = panel.Child(Dialog.PanelName);
+        menu._body = body;
         body.Child(Dialog.CloseName).Hidden(); // the rewards are taken, never passed over
         menu.newAchimentMenuContent = new Node("Content")
             .Rect(Anchor.Center, AchievementRow.Width - 120, 820)
-            .At(0, 80);
-        menu.newAchimentMenuContent.Stack(20);
+            .At(0, ContentY);
+        menu.newAchimentMenuContent.Stack(RowGap);
         for (var i = 0; i < AchievementGroups.MaxGroupsOfAGame; i++)
         {
             var row = AchievementRow.Build(null, "NewAchievementRow");
@@ -47,7 +55,7 @@ public sealed class UINewAchimentMenu : Component
         }
         menu.getButton = GameButton
             .Button(ButtonRole.Main, "btn_claim", menu.OnGet, width: ButtonWidth, name: "GetButton")
-            .At(-ButtonWidth / 2 - 15, -480);
+            .At(-ButtonWidth / 2 - 15, ButtonsY);
         menu.doubleButton = GameButton
             .Button(
                 ButtonRole.Video,
@@ -57,7 +65,7 @@ public sealed class UINewAchimentMenu : Component
                 ButtonWidth,
                 name: "DoubleButton"
             )
-            .At(ButtonWidth / 2 + 15, -480);
+            .At(ButtonWidth / 2 + 15, ButtonsY);
         menu.doubleButton.Child(GameButton.LabelName).Get<UiText>().Wrap = false; // one line, smaller if need be
         body.With(menu.newAchimentMenuContent, menu.getButton, menu.doubleButton);
         return panel.Hidden();
@@ -95,6 +103,18 @@ public sealed class UINewAchimentMenu : Component
                 .SetId(node)
                 .SetOwner(node);
         }
+        FitRows(Math.Min(tiers.Count, rows.Count));
+    }
+
+    /// <summary>Shortens the dialog by the rows left empty, so one tier is not lost in a tall empty card.</summary>
+    private void FitRows(int shown)
+    {
+        var shrink = (rows.Count - Math.Max(1, shown)) * (AchievementRow.Height + RowGap);
+        var body = _body.UiRect();
+        body.SetSize(new Vector2(body.Size.X, FullHeight - shrink));
+        newAchimentMenuContent.UiRect().AnchoredPosition = new Vector2(0, ContentY - shrink / 2);
+        getButton.UiRect().AnchoredPosition = new Vector2(-ButtonWidth / 2 - 15, ButtonsY + shrink / 2);
+        doubleButton.UiRect().AnchoredPosition = new Vector2(ButtonWidth / 2 + 15, ButtonsY + shrink / 2);
     }
 
     public void OnGet()
