@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
@@ -19,6 +20,16 @@ public static class PigBankLayout
     /// <summary>Where the tip waits, above the top edge; it drops by the tip's travel to show.</summary>
     public const float TipRestY = 130f;
 
+    /// <summary>
+    /// The tip drops in at the top right, where the counters stand on the menus and are hidden during a level: the
+    /// middle of the top belongs to the level's bar, the football clock and the Challenge's lives.
+    /// </summary>
+    public const float TipX = -(TipWidth / 2 + 40f);
+
+    public static readonly Vector2 TipRest = new(TipX, TipRestY);
+
+    private const float TipWidth = 330f;
+
     public static Node Build()
     {
         var bank = new UIPigBank();
@@ -32,9 +43,10 @@ public static class PigBankLayout
         panel.Child(Dialog.PanelName).With(piggy, amount, about, collect);
 
         var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(40, 0);
-        var tip = Ui.Image(Art.Sprite(Art.CounterPill), 330, 96, "TipInGame")
-            .Rect(Anchor.Top)
-            .At(0, TipRestY)
+        var tip = Ui.Image(Art.Sprite(Art.CounterPill), TipWidth, 96, "TipInGame")
+            .Rect(Anchor.TopRight)
+            .Pivot(0.5f, 0.5f)
+            .At(TipRest.X, TipRest.Y)
             .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(40, 4), tipAmount)
             .Hidden();
 
