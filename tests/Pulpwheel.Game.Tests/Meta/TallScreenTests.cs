@@ -28,6 +28,20 @@ public sealed class TallScreenTests
         }
     }
 
+    // The menu opens onto the counter the level is played on: starting a level must not move it.
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height)
+    {
+        using var game = Start(height).Wait(1);
+        var menuTop = game.Find("MainMenuPanel").Child("Counter").Get<UiRect>().WorldPoint(new Vector2(0.5f, 1f)).Y;
+        var field = game.App.Scenes.Active.Find("GameField/Counter")!;
+        var sprite = field.GetComponent<Pulpwheel.Engine.Graphics.SpriteRenderer>()!.Sprite!;
+        var fieldTop = field.Position.Y + (1 - sprite.Pivot.Y) * sprite.Size.Y / 100f * field.LocalScale.Y;
+        Assert.Equal(fieldTop, menuTop, 2);
+    }
+
     [Fact]
     public void The_shop_machine_drops_out_of_sight_before_the_prize_shows()
     {
