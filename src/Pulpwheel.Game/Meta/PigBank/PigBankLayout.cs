@@ -42,7 +42,7 @@ public static class PigBankLayout
         var panel = Dialog.Build(PanelName, "piggy_title", bank.OnClickMainClose, height: 980).Hidden();
         panel.Child(Dialog.PanelName).With(piggy, amount, about, collect);
 
-        var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(40, 0);
+        var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(56, 0);
         var tip = Ui.Image(Art.Sprite(Art.CounterPill), TipWidth, 96, "TipInGame")
             .Rect(Anchor.TopRight)
             .Pivot(0.5f, 0.5f)
@@ -50,7 +50,7 @@ public static class PigBankLayout
             .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(40, 4), tipAmount)
             .Hidden();
 
-        var widgetAmount = AmountRow(44, "DefeatAmount", out var defeatText).At(36, 0);
+        var widgetAmount = AmountRow(44, "DefeatAmount", out var defeatText).At(56, 0);
         // On the defeat screen the widget opens the pop-up, so the bank can be emptied there too.
         var widget = Ui.Button(Art.Sprite(Art.CounterPill), () => bank.OnClickMainBtn(), "PigBankWidget")
             .Size(300, 96)
@@ -69,12 +69,15 @@ public static class PigBankLayout
         return node;
     }
 
-    /// <summary>A diamond and a number side by side; the number's grandparent is the row's holder.</summary>
+    /// <summary>
+    /// A diamond and a number side by side, the number starting just clear of the diamond; the number's
+    /// grandparent is the row's holder.
+    /// </summary>
     private static Node AmountRow(float size, string name, out UiText number)
     {
         var digits = Ui.Text("0", size, Color.White, Palette.Ink, size * 0.2f, "Number")
             .Rect(Anchor.Center, size * 4, size * 1.4f)
-            .At(size * 1.4f, 0)
+            .At(size * 1.9f, 0)
             .Keep(out number);
         number.Alignment = Align.Left;
         number.Wrap = false;
