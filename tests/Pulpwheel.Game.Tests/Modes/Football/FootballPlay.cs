@@ -39,13 +39,14 @@ public sealed class FootballPlay : IDisposable
 
     public PlayerData Save => Game.Save;
 
-    public static FootballPlay Start(Action<PlayerData>? save = null, long end = 0) =>
+    public static FootballPlay Start(Action<PlayerData>? save = null, long end = 0, Vector2? screen = null) =>
         new(
             Playthrough.Start(
                 save,
                 new Playthrough.Options
                 {
                     Settings = FootballShots.EndsAt(end == 0 ? EventEnd : end)(new GameSettings()),
+                    Screen = screen ?? new Vector2(1080, 1920),
                 }
             )
         );
