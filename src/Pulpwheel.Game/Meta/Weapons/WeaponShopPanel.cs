@@ -16,8 +16,13 @@ public static class WeaponShopPanel
 {
     public const float PageWidth = 900f;
     public const float PageHeight = 720f;
-    public const int Columns = 5;
+
+    /// <summary>Four across and up to four down: every kind's sixteen weapons fit on its page, in the big cells.</summary>
+    public const int Columns = 4;
     public const float CellSpacing = 14f;
+
+    /// <summary>The room between cells across: the four columns spread over the page's width.</summary>
+    public const float ColumnSpacing = 44f;
 
     private const float PreviewSize = 420f;
     private const float GridTop = -770f;
@@ -99,7 +104,7 @@ public static class WeaponShopPanel
     public static Node Page(string name)
     {
         var page = Ui.Box(name, PageWidth, PageHeight);
-        page.Grid(new Vector2(WeaponCell.Size, WeaponCell.Size), new Vector2(CellSpacing, CellSpacing), Columns);
+        page.Grid(new Vector2(WeaponCell.Size, WeaponCell.Size), new Vector2(ColumnSpacing, CellSpacing), Columns);
         page.Get<UiGrid>().ChildAlignment = Align.Top;
         return page;
     }
