@@ -25,6 +25,7 @@ public static class WeaponShopPanel
     public const float ColumnSpacing = 44f;
 
     private const float PreviewSize = 420f;
+    private const float NameY = -545f;
     private const float GridTop = -770f;
     private const float GridPanelHeight = 900f;
     private const float DotSize = 34f;
@@ -124,19 +125,20 @@ public static class WeaponShopPanel
         picture.LocalRotation = WeaponReveal.RestAngle;
         var frame = Ui.Box("ShowWeaponBgImage", PreviewSize, PreviewSize)
             .With(Ui.Image(Art.Sprite("fx_glow"), 560, 560, "Glow").Tint(Color.White.WithAlpha(0.35f)), picture);
+        // The name and the skill line stand clear of the page title's ribbon below them.
         var name = Ui.Text("", 60, Color.White, Palette.Ink, 12, "WeaponNameText")
             .Rect(Anchor.Top, 900, 84)
-            .At(0, -560);
+            .At(0, NameY);
         var explainIcon = Ui.Image(Art.Sprite("ui_icon_lightning"), 48, 48, "SkillIcon");
         var explain = Ui.Text("", 38, Palette.Subtitle, Palette.Ink, 6, "ExplainText")
-            .Rect(Anchor.Top, 880, 96)
-            .At(0, -644)
+            .Rect(Anchor.Top, 880, 90)
+            .At(0, NameY - 83)
             .With(explainIcon);
         explain.Get<UiText>().BestFit = true;
         // A weapon not owned yet has no name on show: its row tells the levels to go or the videos to watch.
         var levels = Ui.Text("", 52, Color.White, Palette.Ink, 10, "LevelWeaponDesc")
             .Rect(Anchor.Top, 900, 84)
-            .At(0, -560);
+            .At(0, NameY);
         var view = GameButton
             .Button(ButtonRole.Video, "0/0", menu.wbe.ViedButtonEvent, Art.Sprite(Art.Video), 320, 110, "ViedButton")
             .Rect(Anchor.Top, 320, 110)
