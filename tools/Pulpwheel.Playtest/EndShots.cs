@@ -104,7 +104,12 @@ public static class EndShots
         var loop = Global.Singleton.gameManager!;
         for (var i = 0; i < 60 && loop.gameStatus != GAME_STATUS.WIN; i++)
         {
-            if (loop.gameStatus == GAME_STATUS.START)
+            // Every fourth level opens with a weapon offer, whose refusal comes late.
+            if (UIPanelSwitch.instan!.IsShown(UITool.TryWeaponMenuPanel))
+                g.Wait(UITryWeaponMenuButtonEvent.RefusalDelay + UITryWeaponMenuButtonEvent.RefusalPopTime)
+                    .Tap(TryWeaponLayout.RefusalName)
+                    .Wait(1);
+            else if (loop.gameStatus == GAME_STATUS.START)
             {
                 LineUp(loop);
                 g.TapAt(Field);

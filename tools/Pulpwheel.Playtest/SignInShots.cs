@@ -148,9 +148,10 @@ public static class SignInShots
         return g.Wait(0.8);
     }
 
+    // A glass is awarded during a level, where the tip stands in for the counters hidden there.
     private static Playthrough PiggyTip(Playthrough g)
     {
-        Host(g);
+        Host(g).Wait(1).TapAt(new System.Numerics.Vector2(0.5f, 0.35f)).Wait(1.5);
         var glass = g.App.Scenes.Active.Add(new Node("Glass"));
         EventManager.TriggerEvent(EVENT_TYPE.OnJuiceGet, 1);
         EventManager.TriggerEvent(EVENT_TYPE.OnCreateLevelReward, glass);

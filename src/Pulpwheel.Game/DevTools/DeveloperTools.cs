@@ -1,6 +1,7 @@
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 
 namespace Pulpwheel.Game.DevTools;
@@ -32,7 +33,7 @@ public static class DeveloperTools
     public static Node Build(Scene scene)
     {
         var settings = Global.Singleton.settings;
-        var canvas = scene.Add(Ui.Canvas(CanvasName, CanvasOrder));
+        var canvas = scene.Add(Ui.Canvas(CanvasName, CanvasOrder, UIPanelSwitch.CanvasMatch(scene.App.ScreenSize)));
         canvas.AddComponent<JuiceKey>();
 
         var cheat = canvas.AddChild(Ui.Panel("CheatToolkit"));

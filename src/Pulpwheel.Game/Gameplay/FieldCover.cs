@@ -8,7 +8,8 @@ namespace Pulpwheel.Game.Gameplay;
 /// <summary>
 /// Keeps a playing field's pictures covering the camera's view on every screen shape: the backdrop grows from the
 /// centre, and the strip the weapon and juicer stand on keeps its top edge and reaches down to the bottom edge
-/// and across both sides. On 9:16 the view is exactly the field and nothing changes.
+/// and across both sides. Pictures laid on the strip as its children keep their own shape and ride on the
+/// stretched strip. On 9:16 the view is exactly the field and nothing changes.
 /// </summary>
 public sealed class FieldCover : Component
 {
@@ -45,6 +46,9 @@ public sealed class FieldCover : Component
         var stretch = (top - bottom) / foot.Y;
         Foot.LocalScale = new Vector2(MathF.Max(1, view.X / foot.X), stretch);
         Foot.LocalPosition = _footRest with { Y = top - (1 - sprite.Pivot.Y) * foot.Y * stretch };
+        var undo = new Vector2(1 / Foot.LocalScale.X, 1 / Foot.LocalScale.Y);
+        foreach (var laid in Foot.Children)
+            laid.LocalScale = undo;
     }
 
     /// <summary>A picture's size in world units, or null while its sprite is missing.</summary>

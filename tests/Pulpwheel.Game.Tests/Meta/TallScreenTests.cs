@@ -1,5 +1,7 @@
 using System.Numerics;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta;
@@ -7,6 +9,9 @@ namespace Pulpwheel.Game.Tests.Meta;
 /// <summary>Screens that must not leave a bare strip or a stray piece on a screen taller than 9:16.</summary>
 public sealed class TallScreenTests
 {
+    // A daily task that shows its strip at every step: one won level moves it.
+    private const int WinThree = 1;
+
     private static Playthrough Start(float height) =>
         Playthrough.Start(options: new Playthrough.Options { Screen = new Vector2(1080, height) });
 
@@ -23,6 +28,20 @@ public sealed class TallScreenTests
         }
     }
 
+    // The menu opens onto the counter the level is played on: starting a level must not move it.
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height)
+    {
+        using var game = Start(height).Wait(1);
+        var menuTop = game.Find("MainMenuPanel").Child("Counter").Get<UiRect>().WorldPoint(new Vector2(0.5f, 1f)).Y;
+        var field = game.App.Scenes.Active.Find("GameField/Counter")!;
+        var sprite = field.GetComponent<Pulpwheel.Engine.Graphics.SpriteRenderer>()!.Sprite!;
+        var fieldTop = field.Position.Y + (1 - sprite.Pivot.Y) * sprite.Size.Y / 100f * field.LocalScale.Y;
+        Assert.Equal(fieldTop, menuTop, 2);
+    }
+
     [Fact]
     public void The_shop_machine_drops_out_of_sight_before_the_prize_shows()
     {
@@ -34,18 +53,29 @@ public sealed class TallScreenTests
         Assert.True(machine.WorldPoint(new Vector2(0.5f, 1f)).Y <= top, "the machine's top is under the screen");
     }
 
-    [Fact]
-    public void The_resting_task_strip_stays_out_of_a_notchs_band()
+    // A 3:4 screen widens its canvas after the panels exist, which moves the top edge up: the strip that went down
+    // and back must rest above the new edge.
+    [Theory]
+    [InlineData(2520, true)]
+    [InlineData(1440, false)]
+    public void The_resting_task_strip_stays_above_the_screen_and_out_of_a_notchs_band(float height, bool notch)
     {
         using var game = Playthrough
             .Start(
                 options: new Playthrough.Options
                 {
-                    Screen = new Vector2(1080, 2520),
-                    Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = true },
+                    Screen = new Vector2(1080, height),
+                    Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = notch },
+                },
+                save: s =>
+                {
+                    s.dailyTasks.Clear();
+                    s.dailyTasks[WinThree] = 0;
                 }
             )
             .Wait(1);
+        EventManager.TriggerEvent(EVENT_TYPE.OnGameFinishLevel, null);
+        game.Wait(2 * TaskPopPanel.SlideTime + TaskPopPanel.FillTime + TaskPopPanel.StayTime + TaskPopPanel.Gap);
 
         var strip = game.Find("Strip");
         var camera = game.App.Graphics.MainCamera!;

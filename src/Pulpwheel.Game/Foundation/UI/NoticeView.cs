@@ -23,22 +23,23 @@ public static class NoticeView
     public const float HideTime = 0.2f;
 
     private const float Width = 900f;
-    private const float Height = 120f;
+    private const float Height = 150f;
 
     public static void Register(Templates templates) =>
         templates.Register(PrefabPoolManager.FolderOf(PREFAB_TYPE.EFFECT) + TemplateName, Build);
 
     private const int OverPanels = 400;
 
-    /// <summary>The notice: a dark pill ("Image") with its line of text ("Image/Text").</summary>
+    /// <summary>
+    /// The notice: a dark plate ("Image") with its line of text ("Image/Text"). The plate is solid, not see-through
+    /// like the counters' pills, so the text reads over a busy screen.
+    /// </summary>
     public static Node Build()
     {
-        var node = new Node(TemplateName)
-            .Rect(Anchor.Center, Width, Height)
-            .With(
-                Ui.Image(Art.Sprite(Art.CounterPill), Width, Height, "Image")
-                    .With(Ui.Text("", 44, Color.White, Palette.Ink, 8).Stretch(40, 0, 40, 0).Keep(out UiText text))
-            );
+        var plate = Ui.Image(Art.Sprite(Art.NoticePlate), Width, Height, "Image")
+            .With(Ui.Text("", 44, Color.White, Palette.Ink, 8).Stretch(40, 14, 40, 14).Keep(out UiText text));
+        plate.Get<UiImage>().Kind = ImageKind.Sliced;
+        var node = new Node(TemplateName).Rect(Anchor.Center, Width, Height).With(plate);
         // A long notice shrinks, down to the smallest size that reads well, and then takes a second line.
         text.BestFit = true;
         // It is news about whatever screen is up, so it draws over every panel.

@@ -15,6 +15,12 @@ public sealed partial class UIPanelSwitch
     /// <summary>Height over width within a tenth of 4:3.</summary>
     public static bool IsSquarish(Vector2 screen) => MathF.Abs(screen.Y / screen.X - SquarishRatio) < SquarishTolerance;
 
+    /// <summary>
+    /// How a canvas fits this screen: to the height on a squarish one, where the camera shows the full 1920 units,
+    /// else to the width. Every canvas over the game uses it, so that a backdrop covers the same screen.
+    /// </summary>
+    public static float CanvasMatch(Vector2 screen) => IsSquarish(screen) ? 1 : 0;
+
     // The weapon shop, the defeat screen and the playing field's floor belong to screens built elsewhere: each is
     // fitted when its scene carries it.
     private void FitSquarishScreen()
@@ -23,7 +29,7 @@ public sealed partial class UIPanelSwitch
         if (!IsSquarish(screen))
             return;
         if (Node.Parent?.GetComponent<CanvasScaler>() is { } scaler)
-            scaler.Match = 1;
+            scaler.Match = CanvasMatch(screen);
         if (Node.Find("Panel/WeaponBarMenuPanel/WeaponScrollView") is { } scroll)
         {
             var rect = scroll.UiRect();

@@ -96,17 +96,22 @@ public static class BonusLayout
         return Ui.Panel(OverlayName).With(seconds, counter, hand, stamp, banner);
     }
 
-    /// <summary>"CRAZY LEVEL" on a ribbon in front of turning rays.</summary>
-    private static Node Banner()
+    /// <summary>
+    /// "CRAZY LEVEL" on a ribbon in front of turning rays. The football event's crazy level shows the same banner
+    /// with its own text, found under <paramref name="key"/> in the language tables.
+    /// </summary>
+    public static Node Banner(string? key = null, string name = BannerName)
     {
         var burst = Ui.Image(Art.Sprite(BurstSprite), 760, 760, "Burst");
-        var ribbon = Ui.Image(Art.Sprite(Art.RibbonTitle), 900, 220, "Ribbon")
-            .With(Ui.Text(BonusLevel.Title, 92, Color.White, Palette.PinkEdge, 14, "Text").Stretch(120, 60, 120, 34));
-        ribbon.Child("Text").Get<UiText>().BestFit = true;
+        var text = key is null
+            ? Ui.Text(BonusLevel.Title, 92, Color.White, Palette.PinkEdge, 14, "Text")
+            : GameButton.Text(key, 92, Palette.PinkEdge, "Text");
+        text.Get<UiText>().BestFit = true;
+        var ribbon = Ui.Image(Art.Sprite(Art.RibbonTitle), 900, 220, "Ribbon").With(text.Stretch(120, 60, 120, 34));
         var stars = new Node("Stars")
             .Rect(Anchor.Center, 10, 10)
             .With(Star(-380, 120, 90), Star(390, 100, 70), Star(300, -130, 56));
-        return new Node(BannerName).Rect(Anchor.Center, 900, 400).With(burst, ribbon, stars).Hidden();
+        return new Node(name).Rect(Anchor.Center, 900, 400).With(burst, ribbon, stars).Hidden();
     }
 
     private static Node Star(float x, float y, float size) =>

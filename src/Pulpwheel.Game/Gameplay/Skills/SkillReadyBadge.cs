@@ -23,7 +23,9 @@ public sealed class SkillReadyBadge : Component
     private const float IconSize = 64f;
     private const float TextSize = 40f;
 
-    // Beside the bar on the counter: the bar's middle is 200 canvas units above the bottom edge.
+    // Beside the bar on the counter: on the phone's shape the bar's middle is 200 canvas units above the bottom
+    // edge. The counter keeps its place in the world while a taller screen moves that edge, so the badge follows
+    // the bar itself once it is there.
     private static readonly Vector2 Place = new(330, 200 - Height / 2);
 
     private Node _content = null!;
@@ -51,8 +53,22 @@ public sealed class SkillReadyBadge : Component
         var charged = bar is { IsCharged: true } && bar.Node.ActiveInHierarchy;
         if (charged != _shown)
             Show(charged, animate: true);
+        if (_shown && bar is not null)
+            FollowBar(bar.Node);
         if (_shown && !_content.IsTweening())
             _content.LocalScale = new Vector2(1 + Pulse * MathF.Sin(_clock * MathF.Tau * 1.5f));
+    }
+
+    /// <summary>Puts the badge's middle at the bar's height, wherever the screen's bottom edge lies.</summary>
+    private void FollowBar(Node bar)
+    {
+        var rect = Node.UiRect();
+        if (Node.Parent?.GetComponent<UiRect>() is not { } parent)
+            return;
+        var bottom = parent.WorldPoint(new Vector2(0.5f, 0)).Y;
+        var y = (bar.Position.Y - bottom) * CanvasScaler.UnitsPerWorldUnit - Height / 2;
+        if (MathF.Abs(rect.AnchoredPosition.Y - y) > 0.5f)
+            rect.AnchoredPosition = new Vector2(Place.X, y);
     }
 
     private void Show(bool show, bool animate)

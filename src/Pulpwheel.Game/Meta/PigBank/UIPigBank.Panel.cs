@@ -84,15 +84,13 @@ public sealed partial class UIPigBank
         var tip = tipInGame.Node;
         tip.KillTweens();
         App.Tweens.Kill(tipInGame);
-        tipInGame.AnchoredPosition = new Vector2(0, PigBankLayout.TipRestY);
+        tipInGame.AnchoredPosition = PigBankLayout.TipRest;
         tip.SetActive(true);
-        var shown = new Vector2(0, PigBankLayout.TipRestY - TipTravel);
+        var shown = PigBankLayout.TipRest - new Vector2(0, TipTravel);
         App.Tweens.Sequence()
             .Append(tipInGame.MoveAnchoredTo(shown, TipSlideTime).SetEase(Ease.OutQuad))
             .AppendInterval(TipStayTime)
-            .Append(
-                tipInGame.MoveAnchoredTo(new Vector2(0, PigBankLayout.TipRestY), TipSlideTime).SetEase(Ease.OutQuad)
-            )
+            .Append(tipInGame.MoveAnchoredTo(PigBankLayout.TipRest, TipSlideTime).SetEase(Ease.OutQuad))
             .AppendCallback(() => tip.SetActive(false))
             .OnUpdate(SnapTip)
             .SetId(tip)

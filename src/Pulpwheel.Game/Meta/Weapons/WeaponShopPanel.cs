@@ -16,10 +16,16 @@ public static class WeaponShopPanel
 {
     public const float PageWidth = 900f;
     public const float PageHeight = 720f;
-    public const int Columns = 5;
+
+    /// <summary>Four across and up to four down: every kind's sixteen weapons fit on its page, in the big cells.</summary>
+    public const int Columns = 4;
     public const float CellSpacing = 14f;
 
+    /// <summary>The room between cells across: the four columns spread over the page's width.</summary>
+    public const float ColumnSpacing = 44f;
+
     private const float PreviewSize = 420f;
+    private const float NameY = -545f;
     private const float GridTop = -770f;
     private const float GridPanelHeight = 900f;
     private const float DotSize = 34f;
@@ -99,7 +105,7 @@ public static class WeaponShopPanel
     public static Node Page(string name)
     {
         var page = Ui.Box(name, PageWidth, PageHeight);
-        page.Grid(new Vector2(WeaponCell.Size, WeaponCell.Size), new Vector2(CellSpacing, CellSpacing), Columns);
+        page.Grid(new Vector2(WeaponCell.Size, WeaponCell.Size), new Vector2(ColumnSpacing, CellSpacing), Columns);
         page.Get<UiGrid>().ChildAlignment = Align.Top;
         return page;
     }
@@ -119,19 +125,20 @@ public static class WeaponShopPanel
         picture.LocalRotation = WeaponReveal.RestAngle;
         var frame = Ui.Box("ShowWeaponBgImage", PreviewSize, PreviewSize)
             .With(Ui.Image(Art.Sprite("fx_glow"), 560, 560, "Glow").Tint(Color.White.WithAlpha(0.35f)), picture);
+        // The name and the skill line stand clear of the page title's ribbon below them.
         var name = Ui.Text("", 60, Color.White, Palette.Ink, 12, "WeaponNameText")
             .Rect(Anchor.Top, 900, 84)
-            .At(0, -560);
+            .At(0, NameY);
         var explainIcon = Ui.Image(Art.Sprite("ui_icon_lightning"), 48, 48, "SkillIcon");
         var explain = Ui.Text("", 38, Palette.Subtitle, Palette.Ink, 6, "ExplainText")
-            .Rect(Anchor.Top, 880, 96)
-            .At(0, -644)
+            .Rect(Anchor.Top, 880, 90)
+            .At(0, NameY - 83)
             .With(explainIcon);
         explain.Get<UiText>().BestFit = true;
         // A weapon not owned yet has no name on show: its row tells the levels to go or the videos to watch.
         var levels = Ui.Text("", 52, Color.White, Palette.Ink, 10, "LevelWeaponDesc")
             .Rect(Anchor.Top, 900, 84)
-            .At(0, -560);
+            .At(0, NameY);
         var view = GameButton
             .Button(ButtonRole.Video, "0/0", menu.wbe.ViedButtonEvent, Art.Sprite(Art.Video), 320, 110, "ViedButton")
             .Rect(Anchor.Top, 320, 110)

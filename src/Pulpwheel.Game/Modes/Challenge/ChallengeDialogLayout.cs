@@ -55,12 +55,13 @@ public static class ChallengeDialogLayout
         var dialog = Dialog.Build(ResultName, "clg_result_title", onClose: null, height: 1240);
         var plate = dialog.Child(Dialog.PanelName);
         plate.Child(Dialog.CloseName).SetActive(false);
-        var team = Ui.Text("", 42, Palette.Subtitle, Palette.Ink, 7, "Team").Size(700, 60).At(0, 460);
-        var medal = Ui.Image(null, 200, 200, "Medal").At(0, 280);
-        var no = Ui.Text("", 120, Color.Hex("#ffd166"), Palette.Ink, 14, "No").Size(300, 160).At(0, 280);
-        var name = Ui.Text("", 52, Color.White, Palette.Ink, 8, "Name").Size(760, 70).At(0, 140);
-        var score = Ui.Text("", 90, Color.White, Palette.Ink, 12, "Score").Size(500, 110).At(0, -5);
-        var strip = new Node("Weapons").Rect(Anchor.Center, 5 * 110, 110).At(0, -125);
+        // From just below the plate's blue band down to the claim button, clear of the plate's foot.
+        var team = Ui.Text("", 42, Palette.Subtitle, Palette.Ink, 7, "Team").Size(700, 60).At(0, 425);
+        var medal = Ui.Image(null, 200, 200, "Medal").At(0, 245);
+        var no = Ui.Text("", 120, Color.Hex("#ffd166"), Palette.Ink, 14, "No").Size(300, 160).At(0, 245);
+        var name = Ui.Text("", 52, Color.White, Palette.Ink, 8, "Name").Size(760, 70).At(0, 105);
+        var score = Ui.Text("", 90, Color.White, Palette.Ink, 12, "Score").Size(500, 110).At(0, -40);
+        var strip = new Node("Weapons").Rect(Anchor.Center, 5 * 110, 110).At(0, -160);
         strip.Stack(0, vertical: false);
         var weapons = new UiImage[5];
         for (var j = 0; j < weapons.Length; j++)
@@ -70,12 +71,12 @@ public static class ChallengeDialogLayout
             strip.With(image);
             weapons[j] = image.Get<UiImage>();
         }
-        var prizeIcon = Ui.Image(null, 110, 110, "PrizeIcon").At(-90, -270);
-        var prize = Ui.Text("", 80, Color.White, Palette.Ink, 12, "Prize").Size(260, 110).At(80, -270);
-        var get = GameButton.Button(ButtonRole.Main, "btn_claim", result.OnClickGet, name: "ClaimButton").At(0, -440);
+        var prizeIcon = Ui.Image(null, 110, 110, "PrizeIcon").At(-90, -300);
+        var prize = Ui.Text("", 80, Color.White, Palette.Ink, 12, "Prize").Size(260, 110).At(80, -300);
+        var get = GameButton.Button(ButtonRole.Main, "btn_claim", result.OnClickGet, name: "ClaimButton").At(0, -470);
         // The parts pop in one after another; the plate and its title stay.
-        var rankCaption = GameButton.Text("clg_rank", 36, Palette.Ink, "RankCaption").Size(300, 50).At(0, 400);
-        var bestCaption = GameButton.Text("clg_best", 36, Palette.Ink, "BestCaption").Size(400, 50).At(0, 78);
+        var rankCaption = GameButton.Text("clg_rank", 36, Palette.Ink, "RankCaption").Size(300, 50).At(0, 365);
+        var bestCaption = GameButton.Text("clg_best", 36, Palette.Ink, "BestCaption").Size(400, 50).At(0, 43);
         var parts = new Node("Parts")
             .Stretch()
             .With(team, rankCaption, medal, no, name, bestCaption, score, strip, prizeIcon, prize, get);

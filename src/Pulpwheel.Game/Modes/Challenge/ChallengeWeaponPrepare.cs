@@ -82,6 +82,9 @@ public sealed class ChallengeWeaponPrepare : Component
         Global.Singleton.gameManager?.SetGameStatus(GAME_STATUS.WAIT_TO_START);
         var game = Manager.uiGame;
         game.Node.SetActive(true);
+        // The run panel's rank and lives come up at once where the counters stand: they go now, not after the
+        // weapons' flight.
+        Manager.goldPanel?.SetActive(false);
         game.scoreObj.SetActive(false);
         game.InitLife();
         background.Fade(0f, RevealTime).SetOwner(Node);

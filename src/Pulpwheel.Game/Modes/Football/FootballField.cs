@@ -20,6 +20,17 @@ public static class FootballField
 
     private static readonly Vector2 SidelineFoot = new(0, -9.6f);
 
+    /// <summary>
+    /// The faces of the boards that show (the first stands behind the juicer), each at its board's middle on the
+    /// sideline picture, whose foot is its pivot.
+    /// </summary>
+    private static readonly (string Sprite, Vector2 At)[] BoardFaces =
+    [
+        ("football_board_orange", new(-1.3f, 2.21f)),
+        ("football_board_ball", new(1.4f, 2.21f)),
+        ("football_board_star", new(4.1f, 2.21f)),
+    ];
+
     public static Node Build(Scene scene)
     {
         var sprites = scene.App.Graphics.Sprites;
@@ -29,6 +40,8 @@ public static class FootballField
         var pitch = field.AddChild(Picture("Pitch", sprites.TryGet(Background), -90));
         var sideline = field.AddChild(Picture("Sideline", sprites.TryGet(Sideline), -80));
         sideline.LocalPosition = SidelineFoot;
+        foreach (var (face, at) in BoardFaces)
+            sideline.AddChild(Picture("BoardFace", sprites.TryGet(face), -79)).LocalPosition = at;
         field.AddComponent(new FieldCover { Backdrop = pitch, Foot = sideline });
         var rings = field.AddChild(new Node("Pieces"));
         rings.LocalPosition = GameField.RingCentre;

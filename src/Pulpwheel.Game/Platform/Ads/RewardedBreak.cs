@@ -4,6 +4,7 @@ using Pulpwheel.Engine;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Time;
 using Pulpwheel.Engine.UI;
+using Pulpwheel.Game.Foundation.UI;
 
 namespace Pulpwheel.Game.Platform.Ads;
 
@@ -47,7 +48,11 @@ public sealed class RewardedBreak : Component
     /// <summary>Puts the break on screen; <paramref name="onFinished"/> hears true when it was sat out.</summary>
     public static RewardedBreak Open(GameApp app, Action<bool> onFinished)
     {
-        var view = RewardedBreakView.Build(app.Graphics.Sprites, out var parts);
+        var view = RewardedBreakView.Build(
+            app.Graphics.Sprites,
+            UIPanelSwitch.CanvasMatch(app.ScreenSize),
+            out var parts
+        );
         var breakTime = new RewardedBreak { _onFinished = onFinished };
         view.AddComponent(breakTime);
         breakTime._wheel = parts.Wheel;

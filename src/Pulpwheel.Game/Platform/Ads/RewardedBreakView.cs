@@ -21,7 +21,8 @@ public static class RewardedBreakView
     /// <summary>The parts the break animates.</summary>
     public readonly record struct Parts(Node Wheel, Node Count, Node Bar, Node Close, Node[] Bouncers);
 
-    public static Node Build(SpriteLibrary sprites, out Parts parts)
+    /// <param name="match">The canvas's fit to the screen, as the game's own canvas has it.</param>
+    public static Node Build(SpriteLibrary sprites, float match, out Parts parts)
     {
         var bouncers = new Node[Treats.Length];
         for (var i = 0; i < Treats.Length; i++)
@@ -43,6 +44,6 @@ public static class RewardedBreakView
             )
             .With(bouncers);
         parts = new Parts(wheel, count, bar, close, bouncers);
-        return Ui.Canvas(RewardedBreak.NodeName, RewardedBreak.SortingOrder).With(Ui.Backdrop(Dim), card);
+        return Ui.Canvas(RewardedBreak.NodeName, RewardedBreak.SortingOrder, match).With(Ui.Backdrop(Dim), card);
     }
 }

@@ -59,6 +59,35 @@ public sealed class SkillBarTests
         Assert.Equal(1, game.Skill().energy.GetValue());
     }
 
+    // The counter keeps its place in the world while a taller screen moves the bottom edge away from it.
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    [InlineData(1440)]
+    public void The_ready_badge_stands_level_with_the_bar_on_any_screen(float height)
+    {
+        using var game = Playthrough
+            .Start(
+                save: s =>
+                {
+                    s.level.SetValue(3);
+                    s.weapons.Add(BigKnife);
+                    s.weaponequiped.SetValue(BigKnife);
+                },
+                options: new Playthrough.Options { Screen = new Vector2(1080, height) }
+            )
+            .Wait(1)
+            .TapAt(new Vector2(0.5f, 0.35f))
+            .Wait(1.2);
+        var loop = Global.Singleton.gameManager!;
+        loop.AddSkillEnergy(BigKnife);
+        game.Wait(SkillReadyBadge.PopTime + 0.2f);
+
+        var badge = game.Find(SkillReadyBadge.Name).Get<Engine.UI.UiRect>();
+        Assert.True(badge.Node.Child("Content").ActiveSelf);
+        Assert.Equal(loop.skillUI!.Node.Position.Y, badge.WorldPoint(new Vector2(0.5f)).Y, 2);
+    }
+
     [Fact]
     public void An_add_that_overflows_stops_at_the_top_and_announces_the_charge_once()
     {

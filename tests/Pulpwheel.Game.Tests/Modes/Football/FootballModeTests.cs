@@ -58,6 +58,25 @@ public sealed class FootballModeTests
         Assert.True(play.Shown(UITool.GameMenuPanel));
     }
 
+    // A tall screen stretches the sideline down to the bottom edge; the faces on its boards must not stretch with it.
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_board_faces_keep_their_shape_on_the_stretched_sideline(float height)
+    {
+        using var play = FootballPlay.Start(screen: new Vector2(1080, height)).Enter();
+        var sideline = play.App.Scenes.Active.Find(FootballField.Name + "/Sideline")!;
+        Assert.True(sideline.ActiveInHierarchy);
+        var faces = sideline.Children.Where(c => c.Name == "BoardFace").ToList();
+        Assert.Equal(3, faces.Count);
+        foreach (var face in faces)
+        {
+            var scale = face.LocalScale * sideline.LocalScale;
+            Assert.Equal(1f, scale.X, 3);
+            Assert.Equal(1f, scale.Y, 3);
+        }
+    }
+
     [Fact]
     public void The_guide_holds_throws_until_either_button_closes_it()
     {

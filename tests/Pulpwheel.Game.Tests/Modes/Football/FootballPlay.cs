@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pulpwheel.Engine;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
@@ -37,13 +38,14 @@ public sealed class FootballPlay : IDisposable
 
     public PlayerData Save => Game.Save;
 
-    public static FootballPlay Start(Action<PlayerData>? save = null, long end = 0) =>
+    public static FootballPlay Start(Action<PlayerData>? save = null, long end = 0, Vector2? screen = null) =>
         new(
             Playthrough.Start(
                 save,
                 new Playthrough.Options
                 {
                     Settings = FootballShots.EndsAt(end == 0 ? EventEnd : end)(new GameSettings()),
+                    Screen = screen ?? new Vector2(1080, 1920),
                 }
             )
         );

@@ -16,6 +16,7 @@ public static class Art
     public const string CounterPill = "ui_pill_counter";
     public const string Dialog = "ui_panel_dialog";
     public const string Inset = "ui_panel_inset";
+    public const string NoticePlate = "ui_panel_notice";
     public const string RibbonPill = "ui_ribbon_pill";
     public const string RibbonTitle = "ui_ribbon_title";
     public const string NewsDot = "ui_dot_news";

@@ -22,16 +22,17 @@ public sealed class UINewAchimentMenu : Component
     public const string NextBreak = "cp-02";
     public const float ButtonWidth = 400f;
 
-    // The panel fits the rows shown: room for three, and a row's height less for each one fewer.
-    private const float FullHeight = 1320f;
-    private const float RowGap = 20f;
-    private const float RowsTop = 170f;
-    private const float ButtonsUp = 180f;
+    /// <summary>The dialog's height with every row filled; it is a row shorter for each row the game did not fill.</summary>
+    public const float FullHeight = 1320f;
+    public const float RowGap = 20f;
+    private const float ContentY = 80f;
+    private const float ButtonsY = -480f;
 
     public readonly List<AchievementRow> rows = [];
     public Node newAchimentMenuContent = null!;
     public Node getButton = null!;
     public Node doubleButton = null!;
+    private Node _body = null!;
 
     public static Node Build()
     {
@@ -39,10 +40,11 @@ public sealed class UINewAchimentMenu : Component
         var panel = Dialog.Build(UITool.NewAchimentShowPanel, "ach_new_title", null, height: FullHeight);
         panel.AddComponent(menu);
         var body = panel.Child(Dialog.PanelName);
+        menu._body = body;
         body.Child(Dialog.CloseName).Hidden(); // the rewards are taken, never passed over
         menu.newAchimentMenuContent = new Node("Content")
             .Rect(Anchor.Center, AchievementRow.Width - 120, 820)
-            .At(0, 80);
+            .At(0, ContentY);
         menu.newAchimentMenuContent.Stack(RowGap);
         for (var i = 0; i < AchievementGroups.MaxGroupsOfAGame; i++)
         {
@@ -53,10 +55,18 @@ public sealed class UINewAchimentMenu : Component
         }
         menu.getButton = GameButton
             .Button(ButtonRole.Main, "btn_claim", menu.OnGet, width: ButtonWidth, name: "GetButton")
-            .At(-ButtonWidth / 2 - 15, -480);
+            .At(-ButtonWidth / 2 - 15, ButtonsY);
         menu.doubleButton = GameButton
-            .VideoClaim(menu.OnAd, ButtonWidth, "DoubleButton")
-            .At(ButtonWidth / 2 + 15, -480);
+            .Button(
+                ButtonRole.Video,
+                "btn_claim_x2",
+                menu.OnAd,
+                Art.Sprite(Art.Video),
+                ButtonWidth,
+                name: "DoubleButton"
+            )
+            .At(ButtonWidth / 2 + 15, ButtonsY);
+        menu.doubleButton.Child(GameButton.LabelName).Get<UiText>().Wrap = false; // one line, smaller if need be
         body.With(menu.newAchimentMenuContent, menu.getButton, menu.doubleButton);
         return panel.Hidden();
     }
@@ -78,7 +88,6 @@ public sealed class UINewAchimentMenu : Component
     public void ShowTheGameNewAchimet()
     {
         var tiers = Achievements.groups.TiersOfTheGame().ToList();
-        FitTo(Math.Clamp(tiers.Count, 1, rows.Count));
         for (var i = 0; i < rows.Count; i++)
         {
             var node = rows[i].Node;
@@ -94,18 +103,18 @@ public sealed class UINewAchimentMenu : Component
                 .SetId(node)
                 .SetOwner(node);
         }
+        FitRows(Math.Min(tiers.Count, rows.Count));
     }
 
-    private void FitTo(int shown)
+    /// <summary>Shortens the dialog by the rows left empty, so one tier is not lost in a tall empty card.</summary>
+    private void FitRows(int shown)
     {
-        var height = FullHeight - (rows.Count - shown) * (AchievementRow.Height + RowGap);
-        var rowsHeight = shown * AchievementRow.Height + (shown - 1) * RowGap;
-        var panel = Node.Child(Dialog.PanelName).UiRect();
-        panel.SetSize(new Vector2(panel.Size.X, height));
-        newAchimentMenuContent.UiRect().SetSize(new Vector2(AchievementRow.Width - 120, rowsHeight));
-        newAchimentMenuContent.At(0, height / 2 - RowsTop - rowsHeight / 2);
-        getButton.At(-ButtonWidth / 2 - 15, -height / 2 + ButtonsUp);
-        doubleButton.At(ButtonWidth / 2 + 15, -height / 2 + ButtonsUp);
+        var shrink = (rows.Count - Math.Max(1, shown)) * (AchievementRow.Height + RowGap);
+        var body = _body.UiRect();
+        body.SetSize(new Vector2(body.Size.X, FullHeight - shrink));
+        newAchimentMenuContent.UiRect().AnchoredPosition = new Vector2(0, ContentY - shrink / 2);
+        getButton.UiRect().AnchoredPosition = new Vector2(-ButtonWidth / 2 - 15, ButtonsY + shrink / 2);
+        doubleButton.UiRect().AnchoredPosition = new Vector2(ButtonWidth / 2 + 15, ButtonsY + shrink / 2);
     }
 
     public void OnGet()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
@@ -25,6 +26,8 @@ public static partial class MainMenuLayout
     private const float CounterButtonX = 255f;
     private const float CounterButtonWidth = 440f;
     private const float CountdownSize = 36f;
+    private const string CounterSprite = "scene_counter";
+    private const float CounterHeight = 330f;
     private const float WornTitleY = 330f;
 
     public static Node Build()
@@ -127,6 +130,7 @@ public static partial class MainMenuLayout
 
         var panel = Ui.Panel(UITool.MainMenuPanel)
             .With(
+                Counter(),
                 new Node("Panel").Stretch().With(logo, start, TitleBadge.Worn().At(0, WornTitleY)),
                 weapon,
                 left,
@@ -159,6 +163,22 @@ public static partial class MainMenuLayout
         menu.rateUs = rate;
         panel.AddComponent(menu);
         return panel;
+    }
+
+    /// <summary>
+    /// The wooden counter of the playing field along the bottom edge, which the two big buttons stand on: the menu
+    /// opens onto the same counter the weapon is thrown from. Its top keeps the field counter's height above the
+    /// middle of the screen, and a taller screen lengthens it downwards, as the field does.
+    /// </summary>
+    private static Node Counter()
+    {
+        var counter = Ui.Image(Art.Sprite(CounterSprite), 1080, CounterHeight, "Counter");
+        var rect = counter.UiRect();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1, 0.5f);
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = new Vector2(0, CounterHeight - CanvasScaler.DefaultReference.Y / 2);
+        return counter;
     }
 
     /// <summary>A column of side buttons from the top row down; a hidden button leaves no gap.</summary>

@@ -29,6 +29,7 @@ public sealed class TaskPopPanel : Component
 
     /// <summary>How far the strip drops, in world units: below the counter bar and the level bar at the top.</summary>
     public const float Drop = 3.4f + BasePanel.mBangsHeight / CanvasScaler.UnitsPerWorldUnit;
+    private const float DropUnits = Drop * CanvasScaler.UnitsPerWorldUnit;
     public const float SlideTime = 0.2f;
     public const float FillTime = 0.2f;
     public const float StayTime = 1.5f;
@@ -43,7 +44,12 @@ public sealed class TaskPopPanel : Component
     public UiText mProTF = null!;
     public readonly List<int> mTaskID = [];
     public bool mIsEffect;
-    public float mPosY;
+
+    /// <summary>
+    /// The resting strip's height from the panel's top, in canvas units. Kept from the top rather than as a place in
+    /// the world, since a squarish screen refits the canvas after the panels exist and moves its top edge.
+    /// </summary>
+    public float mPosY = ParkAbove;
 
     private readonly Action<object?> _onStep;
     private Node _strip = null!;
@@ -83,7 +89,6 @@ public sealed class TaskPopPanel : Component
 
     protected override void OnCreated()
     {
-        mPosY = _strip.Position.Y;
         EventManager.StartListening(EVENT_TYPE.OnRefreshTaskPro, _onStep);
     }
 
@@ -119,11 +124,12 @@ public sealed class TaskPopPanel : Component
         mProTF.Text =
             progress.ToString(CultureInfo.InvariantCulture) + "/" + task.target.ToString(CultureInfo.InvariantCulture);
         var fill = task.target <= 0 ? 1 : Math.Min(1f, progress / (float)task.target);
+        var strip = _strip.UiRect();
         App.Tweens.Sequence()
-            .Append(_strip.MoveYTo(mPosY - Drop, SlideTime).SetEase(Ease.OutBack))
+            .Append(strip.MoveAnchoredTo(new Vector2(0, mPosY - DropUnits), SlideTime).SetEase(Ease.OutBack))
             .Append(mPro.FillTo(fill, FillTime))
             .AppendInterval(StayTime)
-            .Append(_strip.MoveYTo(mPosY, SlideTime).SetEase(Ease.InQuad))
+            .Append(strip.MoveAnchoredTo(new Vector2(0, mPosY), SlideTime).SetEase(Ease.InQuad))
             .AppendCallback(() =>
             {
                 mTaskID.RemoveAt(0);

@@ -18,7 +18,8 @@ public sealed class UIShowWeaponMenu : Component
 
     public static Node Build()
     {
-        var panel = Ui.Panel(UITool.ShowWeaponMenuPanel).With(Ui.Backdrop(Palette.Backdrop));
+        // A dark plate, not a dim: the busy task list beneath would show through the reveal's texts and buttons.
+        var panel = Ui.Panel(UITool.ShowWeaponMenuPanel).With(Ui.Backdrop(Palette.Plate));
         var menu = panel.AddComponent(new UIShowWeaponMenu());
         var reveal = WeaponReveal.Build(out menu.reveal).At(0, 200);
         var equip = GameButton.Button(ButtonRole.Main, "btn_equip", menu.Use, name: "UseButton").At(0, -420);

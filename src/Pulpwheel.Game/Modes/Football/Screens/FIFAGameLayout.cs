@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Bonus;
 using Pulpwheel.Game.Gameplay.Loop;
 
 namespace Pulpwheel.Game.Modes.Football.Screens;
@@ -59,7 +60,7 @@ public static class FIFAGameLayout
             .At(0, -300)
             .With(crazyText, crazyTrack)
             .Hidden();
-        var banner = GameButton.Text(FIFABonus.CrazyKey, 120, Palette.PinkEdge, "CrazyBanner").Size(900, 170).Hidden();
+        var banner = BonusLayout.Banner(FIFABonus.CrazyKey, "CrazyBanner");
         var hint = Ui.Image(Art.Sprite("ui_hand_pointer"), 150, 150, "TapHint").At(0, -360).Hidden();
 
         var (feedback, ui) = MissFeedback();
