@@ -101,8 +101,12 @@ public sealed unsafe class SdlRenderer : IDisposable
             h = box.Height,
         };
         SDL_SetRenderViewport(_renderer, &viewport);
-        SetDrawColor(background);
-        SDL_RenderFillRect(_renderer, null);
+        // Under a picture that covers the whole screen the background would never show.
+        if (!list.Covered)
+        {
+            SetDrawColor(background);
+            SDL_RenderFillRect(_renderer, null);
+        }
         if (glyphs is not null)
             _textures.SyncGlyphPages(glyphs);
 

@@ -60,7 +60,7 @@ public sealed class DrawContext
         Color color,
         bool flipX = false,
         bool flipY = false
-    ) => Quad(TextureId.Atlas(sprite.Page), world, min, max, uv0, uv1, color, flipX, flipY);
+    ) => Quad(TextureId.Atlas(sprite.Page), world, min, max, uv0, uv1, color, flipX, flipY, sprite.Opaque);
 
     public void Quad(
         TextureId texture,
@@ -72,6 +72,19 @@ public sealed class DrawContext
         Color color,
         bool flipX = false,
         bool flipY = false
+    ) => Quad(texture, world, min, max, uv0, uv1, color, flipX, flipY, opaque: false);
+
+    private void Quad(
+        TextureId texture,
+        Matrix3x2 world,
+        Vector2 min,
+        Vector2 max,
+        Vector2 uv0,
+        Vector2 uv1,
+        Color color,
+        bool flipX,
+        bool flipY,
+        bool opaque
     )
     {
         var m = world * WorldToPixel;
@@ -85,7 +98,8 @@ public sealed class DrawContext
             new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), m), c, new Vector2(u0, vTop)),
             new Vertex(Vector2.Transform(max, m), c, new Vector2(u1, vTop)),
             new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), m), c, new Vector2(u1, vBottom)),
-            new Vertex(Vector2.Transform(min, m), c, new Vector2(u0, vBottom))
+            new Vertex(Vector2.Transform(min, m), c, new Vector2(u0, vBottom)),
+            opaque
         );
     }
 
