@@ -58,7 +58,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         foreach (var batch in batches)
         {
             var id = batch.Texture;
-            if (!id.IsGlyphPage && id.Page < _states.Count && _states[id.Page] == PageState.Waiting)
+            if (!id.IsGlyphPage && !id.IsSolid && id.Page < _states.Count && _states[id.Page] == PageState.Waiting)
             {
                 if (!_wanted.Contains(id.Page))
                     _wanted.Add(id.Page);
@@ -110,9 +110,11 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
 
     private readonly record struct DecodedPage(NativePixels? Pixels, string? Problem);
 
-    /// <summary>The texture a batch samples, or null when there is none (a page that failed to load).</summary>
+    /// <summary>The texture a batch samples, or null when there is none (plain colour, a page that failed to load).</summary>
     public SDL_Texture* For(TextureId id)
     {
+        if (id.IsSolid)
+            return null;
         if (id.IsGlyphPage)
             return id.Page < _glyphs.Count ? (SDL_Texture*)_glyphs[id.Page].Texture : null;
         return id.Page < _atlas.Count ? (SDL_Texture*)_atlas[id.Page] : null;

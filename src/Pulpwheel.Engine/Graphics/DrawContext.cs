@@ -60,7 +60,20 @@ public sealed class DrawContext
         Color color,
         bool flipX = false,
         bool flipY = false
-    ) => Quad(TextureId.Atlas(sprite.Page), world, min, max, uv0, uv1, color, flipX, flipY, sprite.Opaque);
+    ) =>
+        Quad(
+            TextureId.Atlas(sprite.Page),
+            world,
+            min,
+            max,
+            uv0,
+            uv1,
+            color,
+            flipX,
+            flipY,
+            sprite.Opaque,
+            plain: ReferenceEquals(sprite, Graphics.Sprites.White)
+        );
 
     public void Quad(
         TextureId texture,
@@ -72,7 +85,7 @@ public sealed class DrawContext
         Color color,
         bool flipX = false,
         bool flipY = false
-    ) => Quad(texture, world, min, max, uv0, uv1, color, flipX, flipY, opaque: false);
+    ) => Quad(texture, world, min, max, uv0, uv1, color, flipX, flipY, opaque: false, plain: false);
 
     private void Quad(
         TextureId texture,
@@ -84,7 +97,8 @@ public sealed class DrawContext
         Color color,
         bool flipX,
         bool flipY,
-        bool opaque
+        bool opaque,
+        bool plain
     )
     {
         var m = world * WorldToPixel;
@@ -92,15 +106,24 @@ public sealed class DrawContext
         var (u0, u1) = flipX ? (uv1.X, uv0.X) : (uv0.X, uv1.X);
         // uv0 is the top of the picture, which is at max.Y in a y-up local frame.
         var (vTop, vBottom) = flipY ? (uv1.Y, uv0.Y) : (uv0.Y, uv1.Y);
-        List.AddQuad(
-            texture,
-            Clip,
-            new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), m), c, new Vector2(u0, vTop)),
-            new Vertex(Vector2.Transform(max, m), c, new Vector2(u1, vTop)),
-            new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), m), c, new Vector2(u1, vBottom)),
-            new Vertex(Vector2.Transform(min, m), c, new Vector2(u0, vBottom)),
-            opaque
-        );
+        var a = new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), m), c, new Vector2(u0, vTop));
+        var b = new Vertex(Vector2.Transform(max, m), c, new Vector2(u1, vTop));
+        var d = new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), m), c, new Vector2(u1, vBottom));
+        var e = new Vertex(Vector2.Transform(min, m), c, new Vector2(u0, vBottom));
+        // A large plain fill (a veil over the screen) needs no texel: drawn as colour alone it costs far less. Small
+        // ones keep the white texel of their page and so the batch of what they sit among.
+        if (plain && IsLarge(a.Position, b.Position, d.Position, e.Position))
+            texture = TextureId.Solid;
+        List.AddQuad(texture, Clip, a, b, d, e, opaque ? QuadTraits.Opaque : QuadTraits.None);
+    }
+
+    /// <summary>Whether the quad's box covers at least a quarter of the viewport.</summary>
+    private bool IsLarge(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var size =
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var viewport = List.ViewportSize;
+        return size.X * size.Y * 4 >= viewport.X * viewport.Y;
     }
 
     /// <summary>A quad given directly in viewport pixels (text glyphs, which must sit on whole pixels).</summary>

@@ -12,16 +12,21 @@ public struct Vertex(Vector2 position, Vector4 color, Vector2 uv)
     public Vector2 Uv = uv;
 }
 
-/// <summary>Which texture a batch samples: an atlas page or a page of the glyph cache.</summary>
+/// <summary>Which texture a batch samples: an atlas page, a page of the glyph cache, or none (plain colour).</summary>
 public readonly record struct TextureId(int Value)
 {
     private const int GlyphBase = 1 << 16;
+
+    /// <summary>No texture: the vertices' colour alone, as for a large plain fill that needs no texel.</summary>
+    public static readonly TextureId Solid = new(-1);
 
     public static TextureId Atlas(int page) => new(page);
 
     public static TextureId Glyphs(int page) => new(GlyphBase + page);
 
     public bool IsGlyphPage => Value >= GlyphBase;
+
+    public bool IsSolid => Value < 0;
 
     public int Page => IsGlyphPage ? Value - GlyphBase : Value;
 }
@@ -47,8 +52,26 @@ public readonly record struct PixelRect(float X, float Y, float Width, float Hei
     }
 }
 
-/// <summary>A run of triangles with one texture and one clip.</summary>
-public record struct DrawBatch(TextureId Texture, PixelRect Clip, int IndexStart, int IndexCount);
+/// <summary>What a quad's own texels and placement allow the renderer to leave out.</summary>
+[Flags]
+public enum QuadTraits
+{
+    None = 0,
+
+    /// <summary>Every texel opaque and the quad at full alpha: it needs no blending and hides what it covers.</summary>
+    Opaque = 1,
+}
+
+/// <summary>
+/// A run of triangles with one texture and one clip; <see cref="Traits"/> are those every quad in it has.
+/// </summary>
+public record struct DrawBatch(
+    TextureId Texture,
+    PixelRect Clip,
+    int IndexStart,
+    int IndexCount,
+    QuadTraits Traits = QuadTraits.None
+);
 
 /// <summary>
 /// The frame's triangles in viewport pixels, reused from frame to frame. A quad joins a batch of the same
@@ -126,8 +149,8 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Adds a quad: corners in order top-left, top-right, bottom-right, bottom-left. <paramref name="opaque"/>
-    /// says its texels are all opaque, so that at full alpha it hides what it covers.
+    /// Adds a quad: corners in order top-left, top-right, bottom-right, bottom-left. <paramref name="traits"/> are
+    /// what its texture and placement allow (<see cref="QuadTraits.Opaque"/> counts only at full alpha).
     /// </summary>
     public void AddQuad(
         TextureId texture,
@@ -136,7 +159,7 @@ public sealed class DrawList
         in Vertex b,
         in Vertex c,
         in Vertex d,
-        bool opaque = false
+        QuadTraits traits = QuadTraits.None
     )
     {
         if (a.Color.W <= 0 && b.Color.W <= 0 && c.Color.W <= 0 && d.Color.W <= 0)
@@ -144,7 +167,9 @@ public sealed class DrawList
         var area = Bounds.Of([a, b, c, d]);
         if (!Shows(area, clip))
             return;
-        if (opaque && CoversViewport(clip, a, b, c, d))
+        if (a.Color.W < 1 || b.Color.W < 1 || c.Color.W < 1 || d.Color.W < 1)
+            traits &= ~QuadTraits.Opaque;
+        if ((traits & QuadTraits.Opaque) != 0 && CoversViewport(clip, a, b, c, d))
             DropAll();
         Reserve(4, 6);
         var v = VertexCount;
@@ -161,7 +186,7 @@ public sealed class DrawList
         _indices[i + 4] = v + 2;
         _indices[i + 5] = v + 3;
         IndexCount += 6;
-        Extend(texture, clip, area, 6);
+        Extend(texture, clip, area, 6, traits);
     }
 
     /// <summary>Adds a triangle fan or strip already indexed locally (indices relative to the first vertex).</summary>
@@ -177,7 +202,7 @@ public sealed class DrawList
         for (var k = 0; k < indices.Length; k++)
             _indices[IndexCount + k] = v + indices[k];
         IndexCount += indices.Length;
-        Extend(texture, clip, area, indices.Length);
+        Extend(texture, clip, area, indices.Length, QuadTraits.None);
     }
 
     /// <summary>
@@ -194,14 +219,12 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Whether the quad, at full alpha and unclipped, holds the centre of every pixel of the viewport: those
-    /// are the points a rasteriser fills, so a quad a hair short of an edge still counts.
+    /// Whether the quad, unclipped, holds the centre of every pixel of the viewport: those are the points a
+    /// rasteriser fills, so a quad a hair short of an edge still counts.
     /// </summary>
     private bool CoversViewport(PixelRect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (!clip.IsNone || ViewportSize.X <= 0 || ViewportSize.Y <= 0)
-            return false;
-        if (a.Color.W < 1 || b.Color.W < 1 || c.Color.W < 1 || d.Color.W < 1)
             return false;
         var far = ViewportSize - new Vector2(0.5f);
         ReadOnlySpan<Vector2> corners = [new(0.5f), new(far.X, 0.5f), far, new(0.5f, far.Y)];
@@ -238,7 +261,7 @@ public sealed class DrawList
         Covered = true;
     }
 
-    private void Extend(TextureId texture, PixelRect clip, Bounds area, int indexCount)
+    private void Extend(TextureId texture, PixelRect clip, Bounds area, int indexCount, QuadTraits traits)
     {
         if (_ordering)
             throw new InvalidOperationException("The draw list was read; clear it before adding more.");
@@ -265,13 +288,14 @@ public sealed class DrawList
                 Array.Resize(ref _lastChunk, _lastChunk.Length * 2);
             }
             batch = BatchCount++;
-            _batches[batch] = new DrawBatch(texture, clip, 0, 0);
+            _batches[batch] = new DrawBatch(texture, clip, 0, 0, traits);
             _bounds[batch] = area;
             _lastChunk[batch] = -1;
         }
         else
         {
             _bounds[batch] = _bounds[batch].Union(area);
+            _batches[batch].Traits &= traits;
             _reordered |= batch != BatchCount - 1;
         }
         _batches[batch].IndexCount += indexCount;

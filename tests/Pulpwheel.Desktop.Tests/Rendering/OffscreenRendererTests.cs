@@ -50,6 +50,34 @@ public class OffscreenRendererTests
     }
 
     [Fact]
+    public void A_veil_of_plain_colour_and_an_opaque_picture_over_everything_draw_as_they_look()
+    {
+        var app = App();
+        Scene(
+            app,
+            scene =>
+            {
+                // An opaque picture over the whole frame hides the background and the sprite drawn before it.
+                SpriteAt(scene, "half", new Vector2(-2, 4));
+                SpriteAt(scene, "solid", Vector2.Zero).LocalScale = new Vector2(5, 9);
+                // A small plain fill keeps its texel; a half-black one over the lower half is drawn as colour alone.
+                SpriteAt(scene, "white", new Vector2(-2, -4), tint: new Color(0, 1, 0));
+                SpriteAt(scene, "white", new Vector2(0, -4), tint: new Color(0, 0, 0, 0.5f)).LocalScale = new Vector2(
+                    5,
+                    4
+                );
+            }
+        );
+        var image = new OffscreenRenderer(app, Width, Height).RenderImage();
+
+        Near((255, 0, 0, 255), At(image, -2, 4));
+        Near((255, 0, 0, 255), At(image, 2, 4));
+        Near((0, 128, 0, 255), At(image, -2, -4));
+        Near((128, 0, 0, 255), At(image, 2, -4));
+        Assert.Equal(0, app.Log.ErrorCount);
+    }
+
+    [Fact]
     public void A_clipper_cuts_its_children_to_its_rectangle()
     {
         var app = App();

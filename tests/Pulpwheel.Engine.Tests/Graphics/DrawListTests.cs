@@ -91,6 +91,18 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_batch_is_opaque_only_while_every_quad_in_it_is_opaque_at_full_alpha()
+    {
+        var list = new DrawList();
+        Quad(list, Plate, 0, 0, 10, 10, opaque: true);
+        Quad(list, Plate, 20, 0, 10, 10, opaque: true);
+        Quad(list, Label, 0, 50, 10, 10, opaque: true);
+        Quad(list, Label, 20, 50, 10, 10, alpha: 0.5f, opaque: true);
+
+        Assert.Equal([QuadTraits.Opaque, QuadTraits.None], list.Batches.ToArray().Select(b => b.Traits));
+    }
+
+    [Fact]
     public void A_turned_quad_covers_when_it_holds_every_corner_and_a_clipped_one_never()
     {
         var list = new DrawList { ViewportSize = new Vector2(100, 100) };
@@ -105,10 +117,10 @@ public sealed class DrawListTests
             V(150, 50),
             V(50, 150),
             V(-50, 50),
-            opaque: true
+            QuadTraits.Opaque
         );
         Assert.False(list.Covered);
-        list.AddQuad(Plate, PixelRect.None, V(50, -50), V(150, 50), V(50, 150), V(-50, 50), opaque: true);
+        list.AddQuad(Plate, PixelRect.None, V(50, -50), V(150, 50), V(50, 150), V(-50, 50), QuadTraits.Opaque);
         Assert.True(list.Covered);
         Assert.Equal([Plate], list.Batches.ToArray().Select(b => b.Texture));
     }
@@ -150,7 +162,7 @@ public sealed class DrawListTests
             new Vertex(new(x + w, y), c, Vector2.UnitX),
             new Vertex(new(x + w, y + h), c, Vector2.One),
             new Vertex(new(x, y + h), c, Vector2.UnitY),
-            opaque
+            opaque ? QuadTraits.Opaque : QuadTraits.None
         );
     }
 }
