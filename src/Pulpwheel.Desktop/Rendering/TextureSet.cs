@@ -37,7 +37,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     /// is held beside the textures until it is up, so more at once would start a level sooner but raise the
     /// peak the process needs.
     /// </summary>
-    public const int DecodeAhead = 2;
+    public const int DecodeAhead = 3;
 
     /// <summary>Takes note of the atlas; its pages are read when a frame first draws from them.</summary>
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
@@ -95,12 +95,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private Task<DecodedPage> Decode(string path, IContentSource content) =>
         Task.Run(() =>
         {
-            var bytes = content.Read(path);
-            if (bytes is null)
+            using var file = content.Open(path);
+            if (file is null)
                 return new DecodedPage(null, " is missing.");
             try
             {
-                return new DecodedPage(PixelImage.DecodePngNative(bytes, premultiply: !straight), null);
+                return new DecodedPage(PixelImage.DecodePngNative(file, premultiply: !straight), null);
             }
             catch (InvalidDataException e)
             {
