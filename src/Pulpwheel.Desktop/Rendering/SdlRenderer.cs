@@ -252,19 +252,30 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>
-    /// An opaque batch is drawn without blending, which gives the same pixels for less work: its texture's blend
-    /// mode is switched off for the call (SDL takes it as the call is made) and back on after.
+    /// Leaves out what a batch does not need, which gives the same pixels for less work: blending under an opaque
+    /// one, filtering under one drawn texel for pixel. The texture's modes are switched for the call (SDL takes
+    /// them as the call is made) and back after.
     /// </summary>
     private void Simplify(in DrawBatch batch, SDL_Texture* texture, bool on)
     {
-        if (texture == null || (batch.Traits & QuadTraits.Opaque) == 0)
+        if (texture == null)
             return;
-        SDL_SetTextureBlendMode(
-            texture,
-            on ? SDL_BlendMode.SDL_BLENDMODE_NONE
-                : IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND
-                : Premultiplied
-        );
+        if ((batch.Traits & QuadTraits.Opaque) != 0)
+        {
+            SDL_SetTextureBlendMode(
+                texture,
+                on ? SDL_BlendMode.SDL_BLENDMODE_NONE
+                    : IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND
+                    : Premultiplied
+            );
+        }
+        if ((batch.Traits & QuadTraits.TexelForPixel) != 0)
+        {
+            SDL_SetTextureScaleMode(
+                texture,
+                on ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR
+            );
+        }
     }
 
     private void Clip(in DrawBatch batch, ref PixelRect current)

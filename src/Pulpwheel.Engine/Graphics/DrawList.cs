@@ -60,6 +60,12 @@ public enum QuadTraits
 
     /// <summary>Every texel opaque and the quad at full alpha: it needs no blending and hides what it covers.</summary>
     Opaque = 1,
+
+    /// <summary>
+    /// Upright on whole pixels, one texel to a pixel, so that every pixel's centre falls on a texel's centre:
+    /// the nearest texel is then exactly what filtering would give.
+    /// </summary>
+    TexelForPixel = 2,
 }
 
 /// <summary>

@@ -77,6 +77,40 @@ public class OffscreenRendererTests
         Assert.Equal(0, app.Log.ErrorCount);
     }
 
+    [Theory]
+    // Four texels by eight over as many whole pixels: the nearest texel is all filtering would give.
+    [InlineData(0f, 1f, false, true)]
+    // Half a pixel off, twice the size or mirrored: filtering matters.
+    [InlineData(0.05f, 1f, false, false)]
+    [InlineData(0f, 2f, false, false)]
+    [InlineData(0f, 1f, true, false)]
+    public void Only_a_picture_on_whole_pixels_at_one_texel_to_a_pixel_is_drawn_unfiltered(
+        float shift,
+        float scale,
+        bool flip,
+        bool exact
+    )
+    {
+        var app = App();
+        Scene(
+            app,
+            scene =>
+            {
+                var node = SpriteAt(scene, "exact", new Vector2(shift, 0));
+                node.LocalScale = new Vector2(scale);
+                node.Get<SpriteRenderer>().FlipX = flip;
+            }
+        );
+        var list = new DrawList();
+        app.Graphics.Build(list, new Vector2(Width, Height));
+
+        var batch = Assert.Single(list.Batches.ToArray());
+        Assert.Equal(exact, (batch.Traits & QuadTraits.TexelForPixel) != 0);
+        // Drawn either way, the picture is the same.
+        using var offscreen = new OffscreenRenderer(app, Width, Height);
+        Near((255, 0, 0, 255), At(offscreen.RenderImage(), shift, 0));
+    }
+
     [Fact]
     public void A_clipper_cuts_its_children_to_its_rectangle()
     {

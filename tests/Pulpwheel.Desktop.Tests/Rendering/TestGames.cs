@@ -9,7 +9,8 @@ namespace Pulpwheel.Desktop.Tests.Rendering;
 
 /// <summary>
 /// Small games to draw: a 16x8 atlas page of four 4x8 sprites, opaque red, red at half alpha, white at no alpha
-/// at all (stored straight, as baked) and the opaque white of plain fills, and a camera that makes one world unit exactly 10 pixels of a
+/// at all (stored straight, as baked) and the opaque white of plain fills ("exact" is the red one at one texel to a
+/// pixel), and a camera that makes one world unit exactly 10 pixels of a
 /// 90x160 frame.
 /// </summary>
 internal static class TestGames
@@ -29,7 +30,8 @@ internal static class TestGames
                 { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
                 { "name": "half", "page": 0, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
                 { "name": "clear", "page": 0, "x": 8, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
-                { "name": "white", "page": 0, "x": 12, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true }
+                { "name": "white", "page": 0, "x": 12, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
+                { "name": "exact", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 40, "height": 80, "opaque": true }
               ]
             }
             """
