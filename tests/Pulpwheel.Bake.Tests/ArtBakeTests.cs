@@ -27,6 +27,13 @@ public sealed class ArtBakeTests : IDisposable
             (atlas.Number("backgrounds/sky", "width"), atlas.Number("backgrounds/sky", "height"))
         );
         Assert.Equal(8, atlas.Number("white", "w"));
+        // Only a sprite without a single see-through texel is marked as hiding what lies under it.
+        Assert.Equal(
+            [("backgrounds/sky", true), ("white", true), ("fruit/apple", false), ("ui/panel", false)],
+            new[] { "backgrounds/sky", "white", "fruit/apple", "ui/panel" }.Select(n =>
+                (n, atlas.Sprites[n].TryGetProperty("opaque", out var o) && o.GetBoolean())
+            )
+        );
     }
 
     [Theory]

@@ -39,11 +39,12 @@ public sealed class PixelImage(int width, int height, byte[] pixels)
     /// <see cref="NativePixels.Dispose"/>: a large page's pixels then leave the process the moment they are
     /// uploaded, instead of waiting for a collection while the next pages take their place.
     /// </summary>
-    public static NativePixels DecodePngNative(byte[] png, bool premultiply)
+    public static NativePixels DecodePngNative(Stream png, bool premultiply)
     {
-        // The codec writes straight into the block: no decoded copy of its own, which for a full atlas page
-        // would double what the decode needs.
-        using var data = SKData.CreateCopy(png);
+        // The file is read into native memory and the codec writes straight into the block: neither the file
+        // nor a decoded copy of the codec's own is left for the collector, which for a full atlas page would
+        // double what the decode needs.
+        using var data = SKData.Create(png) ?? throw new InvalidDataException("Not a readable image.");
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a readable image.");
         var alpha = premultiply ? SKAlphaType.Premul : SKAlphaType.Unpremul;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);

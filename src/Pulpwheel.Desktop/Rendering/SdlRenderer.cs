@@ -27,6 +27,8 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>The bars beside or above the game screen: dark, so that they read as the frame, not the game.</summary>
     public static readonly Color BarColor = Color.Hex("#0a0a0f");
 
+    private const SDL_BlendMode Premultiplied = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
     private readonly SDL_Renderer* _renderer;
     private readonly TextureSet _textures;
     private readonly SoftwareGeometry? _software;
@@ -101,8 +103,15 @@ public sealed unsafe class SdlRenderer : IDisposable
             h = box.Height,
         };
         SDL_SetRenderViewport(_renderer, &viewport);
-        SetDrawColor(background);
-        SDL_RenderFillRect(_renderer, null);
+        // Under a picture that covers the whole screen the background would never show.
+        if (!list.Covered)
+        {
+            SDL_SetRenderDrawBlendMode(_renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SetDrawColor(background);
+            SDL_RenderFillRect(_renderer, null);
+        }
+        // Plain-colour batches blend as textures do.
+        SDL_SetRenderDrawBlendMode(_renderer, IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : Premultiplied);
         if (glyphs is not null)
             _textures.SyncGlyphPages(glyphs);
 
@@ -166,10 +175,10 @@ public sealed unsafe class SdlRenderer : IDisposable
             // The engine's vertex is laid out exactly as SDL's: position, float colour, texture coordinate.
             foreach (var batch in list.Batches)
             {
-                var texture = Visible(batch);
-                if (texture == null)
+                if (!Visible(batch, out var texture))
                     continue;
                 Clip(batch, ref clip);
+                Simplify(batch, texture, true);
                 SDL_RenderGeometry(
                     _renderer,
                     texture,
@@ -178,6 +187,7 @@ public sealed unsafe class SdlRenderer : IDisposable
                     idx + batch.IndexStart,
                     batch.IndexCount
                 );
+                Simplify(batch, texture, false);
             }
         }
     }
@@ -193,12 +203,15 @@ public sealed unsafe class SdlRenderer : IDisposable
         for (var i = 0; i < batches.Length; i++)
         {
             var batch = batches[i];
-            var texture = Visible(batch);
-            if (texture == null)
+            if (!Visible(batch, out var texture))
+            {
+                _ranges[i] = default;
                 continue;
-            float w,
-                h;
-            SDL_GetTextureSize(texture, &w, &h);
+            }
+            float w = 1,
+                h = 1;
+            if (texture != null)
+                SDL_GetTextureSize(texture, &w, &h);
             _ranges[i] = geometry.AddBatch(indices.Slice(batch.IndexStart, batch.IndexCount), (int)w, (int)h);
         }
         // Only now, as splitting may have moved the buffers.
@@ -207,10 +220,10 @@ public sealed unsafe class SdlRenderer : IDisposable
         var clip = PixelRect.None;
         for (var i = 0; i < batches.Length; i++)
         {
-            var texture = Visible(batches[i]);
-            if (texture == null || _ranges[i].Count == 0)
+            if (_ranges[i].Count == 0 || !Visible(batches[i], out var texture))
                 continue;
             Clip(batches[i], ref clip);
+            Simplify(batches[i], texture, true);
             SDL_RenderGeometry(
                 _renderer,
                 texture,
@@ -219,15 +232,50 @@ public sealed unsafe class SdlRenderer : IDisposable
                 idx + _ranges[i].Start,
                 _ranges[i].Count
             );
+            Simplify(batches[i], texture, false);
         }
     }
 
-    /// <summary>The texture to draw a batch with, or null: nothing to sample, or clipped away entirely.</summary>
-    private SDL_Texture* Visible(in DrawBatch batch)
+    /// <summary>
+    /// Whether a batch draws, and with what texture (null for plain colour): not when it is clipped away entirely
+    /// or its page could not be loaded.
+    /// </summary>
+    private bool Visible(in DrawBatch batch, out SDL_Texture* texture)
     {
+        texture = null;
         if (batch.Clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
-            return null;
-        return _textures.For(batch.Texture);
+            return false;
+        if (batch.Texture.IsSolid)
+            return true;
+        texture = _textures.For(batch.Texture);
+        return texture != null;
+    }
+
+    /// <summary>
+    /// Leaves out what a batch does not need, which gives the same pixels for less work: blending under an opaque
+    /// one, filtering under one drawn texel for pixel. The texture's modes are switched for the call (SDL takes
+    /// them as the call is made) and back after.
+    /// </summary>
+    private void Simplify(in DrawBatch batch, SDL_Texture* texture, bool on)
+    {
+        if (texture == null)
+            return;
+        if ((batch.Traits & QuadTraits.Opaque) != 0)
+        {
+            SDL_SetTextureBlendMode(
+                texture,
+                on ? SDL_BlendMode.SDL_BLENDMODE_NONE
+                    : IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND
+                    : Premultiplied
+            );
+        }
+        if ((batch.Traits & QuadTraits.TexelForPixel) != 0)
+        {
+            SDL_SetTextureScaleMode(
+                texture,
+                on ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR
+            );
+        }
     }
 
     private void Clip(in DrawBatch batch, ref PixelRect current)

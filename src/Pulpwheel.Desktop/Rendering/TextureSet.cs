@@ -37,7 +37,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     /// is held beside the textures until it is up, so more at once would start a level sooner but raise the
     /// peak the process needs.
     /// </summary>
-    public const int DecodeAhead = 2;
+    public const int DecodeAhead = 3;
 
     /// <summary>Takes note of the atlas; its pages are read when a frame first draws from them.</summary>
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
@@ -58,7 +58,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         foreach (var batch in batches)
         {
             var id = batch.Texture;
-            if (!id.IsGlyphPage && id.Page < _states.Count && _states[id.Page] == PageState.Waiting)
+            if (!id.IsGlyphPage && !id.IsSolid && id.Page < _states.Count && _states[id.Page] == PageState.Waiting)
             {
                 if (!_wanted.Contains(id.Page))
                     _wanted.Add(id.Page);
@@ -95,12 +95,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private Task<DecodedPage> Decode(string path, IContentSource content) =>
         Task.Run(() =>
         {
-            var bytes = content.Read(path);
-            if (bytes is null)
+            using var file = content.Open(path);
+            if (file is null)
                 return new DecodedPage(null, " is missing.");
             try
             {
-                return new DecodedPage(PixelImage.DecodePngNative(bytes, premultiply: !straight), null);
+                return new DecodedPage(PixelImage.DecodePngNative(file, premultiply: !straight), null);
             }
             catch (InvalidDataException e)
             {
@@ -110,9 +110,11 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
 
     private readonly record struct DecodedPage(NativePixels? Pixels, string? Problem);
 
-    /// <summary>The texture a batch samples, or null when there is none (a page that failed to load).</summary>
+    /// <summary>The texture a batch samples, or null when there is none (plain colour, a page that failed to load).</summary>
     public SDL_Texture* For(TextureId id)
     {
+        if (id.IsSolid)
+            return null;
         if (id.IsGlyphPage)
             return id.Page < _glyphs.Count ? (SDL_Texture*)_glyphs[id.Page].Texture : null;
         return id.Page < _atlas.Count ? (SDL_Texture*)_atlas[id.Page] : null;

@@ -57,6 +57,9 @@ internal sealed class AtlasIndex
 
         [JsonPropertyName("border")]
         public float[]? Border { get; set; }
+
+        [JsonPropertyName("opaque")]
+        public bool Opaque { get; set; }
     }
 }
 

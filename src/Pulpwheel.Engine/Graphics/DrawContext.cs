@@ -60,7 +60,21 @@ public sealed class DrawContext
         Color color,
         bool flipX = false,
         bool flipY = false
-    ) => Quad(TextureId.Atlas(sprite.Page), world, min, max, uv0, uv1, color, flipX, flipY);
+    ) =>
+        Quad(
+            TextureId.Atlas(sprite.Page),
+            world,
+            min,
+            max,
+            uv0,
+            uv1,
+            color,
+            flipX,
+            flipY,
+            sprite.Opaque,
+            sprite.PageSize,
+            plain: ReferenceEquals(sprite, Graphics.Sprites.White)
+        );
 
     public void Quad(
         TextureId texture,
@@ -72,6 +86,21 @@ public sealed class DrawContext
         Color color,
         bool flipX = false,
         bool flipY = false
+    ) => Quad(texture, world, min, max, uv0, uv1, color, flipX, flipY, opaque: false, Vector2.Zero, plain: false);
+
+    private void Quad(
+        TextureId texture,
+        Matrix3x2 world,
+        Vector2 min,
+        Vector2 max,
+        Vector2 uv0,
+        Vector2 uv1,
+        Color color,
+        bool flipX,
+        bool flipY,
+        bool opaque,
+        Vector2 page,
+        bool plain
     )
     {
         var m = world * WorldToPixel;
@@ -79,18 +108,63 @@ public sealed class DrawContext
         var (u0, u1) = flipX ? (uv1.X, uv0.X) : (uv0.X, uv1.X);
         // uv0 is the top of the picture, which is at max.Y in a y-up local frame.
         var (vTop, vBottom) = flipY ? (uv1.Y, uv0.Y) : (uv0.Y, uv1.Y);
-        List.AddQuad(
-            texture,
-            Clip,
-            new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), m), c, new Vector2(u0, vTop)),
-            new Vertex(Vector2.Transform(max, m), c, new Vector2(u1, vTop)),
-            new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), m), c, new Vector2(u1, vBottom)),
-            new Vertex(Vector2.Transform(min, m), c, new Vector2(u0, vBottom))
-        );
+        var a = new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), m), c, new Vector2(u0, vTop));
+        var b = new Vertex(Vector2.Transform(max, m), c, new Vector2(u1, vTop));
+        var d = new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), m), c, new Vector2(u1, vBottom));
+        var e = new Vertex(Vector2.Transform(min, m), c, new Vector2(u0, vBottom));
+        // A large plain fill (a veil over the screen) needs no texel: drawn as colour alone it costs far less. Small
+        // ones keep the white texel of their page and so the batch of what they sit among.
+        if (plain && IsLarge(a.Position, b.Position, d.Position, e.Position))
+            texture = TextureId.Solid;
+        var traits = opaque ? QuadTraits.Opaque : QuadTraits.None;
+        if (!texture.IsSolid && TexelForPixel(a, b, d, page))
+            traits |= QuadTraits.TexelForPixel;
+        List.AddQuad(texture, Clip, a, b, d, e, traits);
     }
 
-    /// <summary>A quad given directly in viewport pixels (text glyphs, which must sit on whole pixels).</summary>
-    public void PixelQuad(TextureId texture, Vector2 topLeft, Vector2 size, Vector2 uv0, Vector2 uv1, Color color)
+    /// <summary>
+    /// Whether the quad with top-left <paramref name="a"/>, top-right <paramref name="b"/> and bottom-right
+    /// <paramref name="c"/> lies on whole pixels, upright and unflipped, with one texel of a
+    /// <paramref name="page"/>-sized page to each pixel.
+    /// </summary>
+    private static bool TexelForPixel(in Vertex a, in Vertex b, in Vertex c, Vector2 page)
+    {
+        if (page.X <= 0)
+            return false;
+        var texels = (c.Uv - a.Uv) * page;
+        return Whole(a.Position)
+            && Whole(a.Uv * page)
+            && Same(c.Position - a.Position, texels)
+            && Same(b.Position - a.Position, new Vector2(texels.X, 0));
+    }
+
+    private static bool Whole(Vector2 v) =>
+        MathF.Abs(v.X - MathF.Round(v.X)) < 1e-3f && MathF.Abs(v.Y - MathF.Round(v.Y)) < 1e-3f;
+
+    private static bool Same(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < 1e-3f && MathF.Abs(a.Y - b.Y) < 1e-3f;
+
+    /// <summary>Whether the quad's box covers at least a quarter of the viewport.</summary>
+    private bool IsLarge(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var size =
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var viewport = List.ViewportSize;
+        return size.X * size.Y * 4 >= viewport.X * viewport.Y;
+    }
+
+    /// <summary>
+    /// A quad given directly in viewport pixels (text glyphs, which must sit on whole pixels);
+    /// <paramref name="texelForPixel"/> when it is on whole pixels with one texel to each.
+    /// </summary>
+    public void PixelQuad(
+        TextureId texture,
+        Vector2 topLeft,
+        Vector2 size,
+        Vector2 uv0,
+        Vector2 uv1,
+        Color color,
+        bool texelForPixel = false
+    )
     {
         var c = (color with { A = color.A * Alpha }).Premultiplied;
         List.AddQuad(
@@ -99,7 +173,8 @@ public sealed class DrawContext
             new Vertex(topLeft, c, uv0),
             new Vertex(topLeft + new Vector2(size.X, 0), c, new Vector2(uv1.X, uv0.Y)),
             new Vertex(topLeft + size, c, uv1),
-            new Vertex(topLeft + new Vector2(0, size.Y), c, new Vector2(uv0.X, uv1.Y))
+            new Vertex(topLeft + new Vector2(0, size.Y), c, new Vector2(uv0.X, uv1.Y)),
+            texelForPixel ? QuadTraits.TexelForPixel : QuadTraits.None
         );
     }
 

@@ -12,16 +12,21 @@ public struct Vertex(Vector2 position, Vector4 color, Vector2 uv)
     public Vector2 Uv = uv;
 }
 
-/// <summary>Which texture a batch samples: an atlas page or a page of the glyph cache.</summary>
+/// <summary>Which texture a batch samples: an atlas page, a page of the glyph cache, or none (plain colour).</summary>
 public readonly record struct TextureId(int Value)
 {
     private const int GlyphBase = 1 << 16;
+
+    /// <summary>No texture: the vertices' colour alone, as for a large plain fill that needs no texel.</summary>
+    public static readonly TextureId Solid = new(-1);
 
     public static TextureId Atlas(int page) => new(page);
 
     public static TextureId Glyphs(int page) => new(GlyphBase + page);
 
     public bool IsGlyphPage => Value >= GlyphBase;
+
+    public bool IsSolid => Value < 0;
 
     public int Page => IsGlyphPage ? Value - GlyphBase : Value;
 }
@@ -47,25 +52,57 @@ public readonly record struct PixelRect(float X, float Y, float Width, float Hei
     }
 }
 
-/// <summary>A run of triangles with one texture and one clip.</summary>
-public record struct DrawBatch(TextureId Texture, PixelRect Clip, int IndexStart, int IndexCount);
+/// <summary>What a quad's own texels and placement allow the renderer to leave out.</summary>
+[Flags]
+public enum QuadTraits
+{
+    None = 0,
+
+    /// <summary>Every texel opaque and the quad at full alpha: it needs no blending and hides what it covers.</summary>
+    Opaque = 1,
+
+    /// <summary>
+    /// Upright on whole pixels, one texel to a pixel, so that every pixel's centre falls on a texel's centre:
+    /// the nearest texel is then exactly what filtering would give.
+    /// </summary>
+    TexelForPixel = 2,
+}
+
+/// <summary>
+/// A run of triangles with one texture and one clip; <see cref="Traits"/> are those every quad in it has.
+/// </summary>
+public record struct DrawBatch(
+    TextureId Texture,
+    PixelRect Clip,
+    int IndexStart,
+    int IndexCount,
+    QuadTraits Traits = QuadTraits.None
+);
 
 /// <summary>
 /// The frame's triangles in viewport pixels, reused from frame to frame. A quad joins a batch of the same
 /// texture and clip: the last one, or an earlier one when nothing drawn since overlaps it, so that the labels of
 /// a grid of buttons share one batch and their plates another while everything that overlaps keeps its order.
-/// The renderer makes one call per batch.
+/// The renderer makes one call per batch. An opaque quad over the whole viewport hides everything before it, which
+/// is then dropped: a menu drawn over the level it was opened from costs only itself.
 /// </summary>
 public sealed class DrawList
 {
     /// <summary>How many batches back a quad may look for its own; enough for a row of labelled buttons.</summary>
     public const int SearchDepth = 16;
 
+    /// <summary>
+    /// How many of a batch's pieces are looked at one by one when its outline meets a quad; past that the batch
+    /// is taken to overlap it.
+    /// </summary>
+    public const int PieceDepth = 64;
+
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[6144];
     private int[] _ordered = new int[6144];
     private DrawBatch[] _batches = new DrawBatch[64];
     private Bounds[] _bounds = new Bounds[64];
+    private int[] _lastChunk = new int[64];
 
     // Each quad or mesh is a chunk of indices in the order it came, with the batch it joined; the indices are
     // put in batch order once, when they are first read.
@@ -103,6 +140,9 @@ public sealed class DrawList
     /// <summary>The viewport's size in pixels for this frame.</summary>
     public Vector2 ViewportSize { get; set; }
 
+    /// <summary>Whether an opaque quad covers the whole viewport, so that no background shows anywhere.</summary>
+    public bool Covered { get; private set; }
+
     public void Clear()
     {
         VertexCount = 0;
@@ -111,16 +151,32 @@ public sealed class DrawList
         _chunkCount = 0;
         _reordered = false;
         _ordering = false;
+        Covered = false;
     }
 
-    /// <summary>Adds a quad: corners in order top-left, top-right, bottom-right, bottom-left.</summary>
-    public void AddQuad(TextureId texture, PixelRect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    /// <summary>
+    /// Adds a quad: corners in order top-left, top-right, bottom-right, bottom-left. <paramref name="traits"/> are
+    /// what its texture and placement allow (<see cref="QuadTraits.Opaque"/> counts only at full alpha).
+    /// </summary>
+    public void AddQuad(
+        TextureId texture,
+        PixelRect clip,
+        in Vertex a,
+        in Vertex b,
+        in Vertex c,
+        in Vertex d,
+        QuadTraits traits = QuadTraits.None
+    )
     {
         if (a.Color.W <= 0 && b.Color.W <= 0 && c.Color.W <= 0 && d.Color.W <= 0)
             return;
         var area = Bounds.Of([a, b, c, d]);
         if (!Shows(area, clip))
             return;
+        if (a.Color.W < 1 || b.Color.W < 1 || c.Color.W < 1 || d.Color.W < 1)
+            traits &= ~QuadTraits.Opaque;
+        if ((traits & QuadTraits.Opaque) != 0 && CoversViewport(clip, a, b, c, d))
+            DropAll();
         Reserve(4, 6);
         var v = VertexCount;
         _vertices[v] = a;
@@ -136,7 +192,7 @@ public sealed class DrawList
         _indices[i + 4] = v + 2;
         _indices[i + 5] = v + 3;
         IndexCount += 6;
-        Extend(texture, clip, area, 6);
+        Extend(texture, clip, area, 6, traits);
     }
 
     /// <summary>Adds a triangle fan or strip already indexed locally (indices relative to the first vertex).</summary>
@@ -152,7 +208,7 @@ public sealed class DrawList
         for (var k = 0; k < indices.Length; k++)
             _indices[IndexCount + k] = v + indices[k];
         IndexCount += indices.Length;
-        Extend(texture, clip, area, indices.Length);
+        Extend(texture, clip, area, indices.Length, QuadTraits.None);
     }
 
     /// <summary>
@@ -168,7 +224,50 @@ public sealed class DrawList
         return ViewportSize.X <= 0 || area.Meets(0, 0, ViewportSize.X, ViewportSize.Y);
     }
 
-    private void Extend(TextureId texture, PixelRect clip, Bounds area, int indexCount)
+    /// <summary>
+    /// Whether the quad, unclipped, holds the centre of every pixel of the viewport: those are the points a
+    /// rasteriser fills, so a quad a hair short of an edge still counts.
+    /// </summary>
+    private bool CoversViewport(PixelRect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (!clip.IsNone || ViewportSize.X <= 0 || ViewportSize.Y <= 0)
+            return false;
+        var far = ViewportSize - new Vector2(0.5f);
+        ReadOnlySpan<Vector2> corners = [new(0.5f), new(far.X, 0.5f), far, new(0.5f, far.Y)];
+        foreach (var p in corners)
+        {
+            if (!Inside(p, a.Position, b.Position, c.Position, d.Position))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether <paramref name="p"/> lies in the convex quad a-b-c-d, whichever way it winds.</summary>
+    private static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var ab = Cross(b - a, p - a);
+        var bc = Cross(c - b, p - b);
+        var cd = Cross(d - c, p - c);
+        var da = Cross(a - d, p - d);
+        return (ab >= 0 && bc >= 0 && cd >= 0 && da >= 0) || (ab <= 0 && bc <= 0 && cd <= 0 && da <= 0);
+    }
+
+    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+    /// <summary>Forgets everything added so far, which the quad about to be added hides.</summary>
+    private void DropAll()
+    {
+        if (_ordering)
+            throw new InvalidOperationException("The draw list was read; clear it before adding more.");
+        VertexCount = 0;
+        IndexCount = 0;
+        BatchCount = 0;
+        _chunkCount = 0;
+        _reordered = false;
+        Covered = true;
+    }
+
+    private void Extend(TextureId texture, PixelRect clip, Bounds area, int indexCount, QuadTraits traits)
     {
         if (_ordering)
             throw new InvalidOperationException("The draw list was read; clear it before adding more.");
@@ -183,7 +282,7 @@ public sealed class DrawList
                 break;
             }
             // Drawn after any earlier batch, this one would cover the quad or be covered by it: no further back.
-            if (_bounds[k].Overlaps(area))
+            if (Overlaps(k, area))
                 break;
         }
         if (batch < 0)
@@ -192,20 +291,41 @@ public sealed class DrawList
             {
                 Array.Resize(ref _batches, _batches.Length * 2);
                 Array.Resize(ref _bounds, _bounds.Length * 2);
+                Array.Resize(ref _lastChunk, _lastChunk.Length * 2);
             }
             batch = BatchCount++;
-            _batches[batch] = new DrawBatch(texture, clip, 0, 0);
+            _batches[batch] = new DrawBatch(texture, clip, 0, 0, traits);
             _bounds[batch] = area;
+            _lastChunk[batch] = -1;
         }
         else
         {
             _bounds[batch] = _bounds[batch].Union(area);
+            _batches[batch].Traits &= traits;
             _reordered |= batch != BatchCount - 1;
         }
         _batches[batch].IndexCount += indexCount;
         if (_chunkCount == _chunks.Length)
             Array.Resize(ref _chunks, _chunks.Length * 2);
-        _chunks[_chunkCount++] = new Chunk(IndexCount - indexCount, indexCount, batch);
+        _chunks[_chunkCount] = new Chunk(IndexCount - indexCount, indexCount, batch, area, _lastChunk[batch]);
+        _lastChunk[batch] = _chunkCount++;
+    }
+
+    /// <summary>
+    /// Whether anything in batch <paramref name="k"/> overlaps the box. Its outline first, then, as the outline
+    /// of a batch that spans several rows of a list also covers the gaps between them, its pieces one by one.
+    /// </summary>
+    private bool Overlaps(int k, Bounds area)
+    {
+        if (!_bounds[k].Overlaps(area))
+            return false;
+        var looked = 0;
+        for (var c = _lastChunk[k]; c >= 0; c = _chunks[c].Previous)
+        {
+            if (++looked > PieceDepth || _chunks[c].Area.Overlaps(area))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Puts the indices in batch order and gives each batch its range; once per frame.</summary>
@@ -245,7 +365,8 @@ public sealed class DrawList
             Array.Resize(ref _indices, Math.Max(_indices.Length * 2, IndexCount + indices));
     }
 
-    private readonly record struct Chunk(int Start, int Count, int Batch);
+    /// <summary>A quad or mesh as added: its indices, its batch, its box and the batch's piece before it.</summary>
+    private readonly record struct Chunk(int Start, int Count, int Batch, Bounds Area, int Previous);
 
     /// <summary>An axis-aligned box around what a batch draws.</summary>
     private readonly record struct Bounds(float MinX, float MinY, float MaxX, float MaxY)

@@ -29,6 +29,9 @@ public sealed class Sprite
 
     public required Vector2 PageSize { get; init; }
 
+    /// <summary>Every texel fully opaque: drawn without transparency, it hides what lies under it.</summary>
+    public bool Opaque { get; init; }
+
     public bool IsSliced => Border != Vector4.Zero;
 
     /// <summary>UV of the top-left corner.</summary>

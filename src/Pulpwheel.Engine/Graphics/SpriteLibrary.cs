@@ -53,6 +53,7 @@ public sealed class SpriteLibrary
                     Size = new Vector2(s.Width, s.Height),
                     Pivot = new Vector2(s.PivotX, s.PivotY),
                     Border = border,
+                    Opaque = s.Opaque,
                     PageSize = new Vector2(page.Width, page.Height),
                 }
             );

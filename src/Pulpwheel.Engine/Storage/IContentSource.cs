@@ -6,6 +6,12 @@ public interface IContentSource
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     byte[]? Read(string path);
 
+    /// <summary>
+    /// The file to read once, or null when there is no such file: a large file read this way need not pass
+    /// through the collected heap.
+    /// </summary>
+    Stream? Open(string path) => Read(path) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
+
     bool Exists(string path);
 }
 
@@ -20,6 +26,12 @@ public sealed class FolderContent(string root) : IContentSource
     {
         var full = Resolve(path);
         return full is not null && File.Exists(full) ? File.ReadAllBytes(full) : null;
+    }
+
+    public Stream? Open(string path)
+    {
+        var full = Resolve(path);
+        return full is not null && File.Exists(full) ? File.OpenRead(full) : null;
     }
 
     public bool Exists(string path)

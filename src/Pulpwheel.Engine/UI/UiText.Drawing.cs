@@ -56,8 +56,17 @@ public sealed partial class UiText
                     var p = Vector2.Transform(pen, toPixel);
                     if (crisp)
                     {
+                        // A bitmap rasterised at this size, put on whole pixels: one texel to each.
                         var snapped = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
-                        ctx.PixelQuad(image.Texture, snapped + image.Offset, image.Size, image.Uv0, image.Uv1, color);
+                        ctx.PixelQuad(
+                            image.Texture,
+                            snapped + image.Offset,
+                            image.Size,
+                            image.Uv0,
+                            image.Uv1,
+                            color,
+                            texelForPixel: true
+                        );
                     }
                     else
                     {

@@ -50,6 +50,68 @@ public class OffscreenRendererTests
     }
 
     [Fact]
+    public void A_veil_of_plain_colour_and_an_opaque_picture_over_everything_draw_as_they_look()
+    {
+        var app = App();
+        Scene(
+            app,
+            scene =>
+            {
+                // An opaque picture over the whole frame hides the background and the sprite drawn before it.
+                SpriteAt(scene, "half", new Vector2(-2, 4));
+                SpriteAt(scene, "solid", Vector2.Zero).LocalScale = new Vector2(5, 9);
+                // A small plain fill keeps its texel; a half-black one over the lower half is drawn as colour alone.
+                SpriteAt(scene, "white", new Vector2(-2, -4), tint: new Color(0, 1, 0));
+                SpriteAt(scene, "white", new Vector2(0, -4), tint: new Color(0, 0, 0, 0.5f)).LocalScale = new Vector2(
+                    5,
+                    4
+                );
+            }
+        );
+        var image = new OffscreenRenderer(app, Width, Height).RenderImage();
+
+        Near((255, 0, 0, 255), At(image, -2, 4));
+        Near((255, 0, 0, 255), At(image, 2, 4));
+        Near((0, 128, 0, 255), At(image, -2, -4));
+        Near((128, 0, 0, 255), At(image, 2, -4));
+        Assert.Equal(0, app.Log.ErrorCount);
+    }
+
+    [Theory]
+    // Four texels by eight over as many whole pixels: the nearest texel is all filtering would give.
+    [InlineData(0f, 1f, false, true)]
+    // Half a pixel off, twice the size or mirrored: filtering matters.
+    [InlineData(0.05f, 1f, false, false)]
+    [InlineData(0f, 2f, false, false)]
+    [InlineData(0f, 1f, true, false)]
+    public void Only_a_picture_on_whole_pixels_at_one_texel_to_a_pixel_is_drawn_unfiltered(
+        float shift,
+        float scale,
+        bool flip,
+        bool exact
+    )
+    {
+        var app = App();
+        Scene(
+            app,
+            scene =>
+            {
+                var node = SpriteAt(scene, "exact", new Vector2(shift, 0));
+                node.LocalScale = new Vector2(scale);
+                node.Get<SpriteRenderer>().FlipX = flip;
+            }
+        );
+        var list = new DrawList();
+        app.Graphics.Build(list, new Vector2(Width, Height));
+
+        var batch = Assert.Single(list.Batches.ToArray());
+        Assert.Equal(exact, (batch.Traits & QuadTraits.TexelForPixel) != 0);
+        // Drawn either way, the picture is the same.
+        using var offscreen = new OffscreenRenderer(app, Width, Height);
+        Near((255, 0, 0, 255), At(offscreen.RenderImage(), shift, 0));
+    }
+
+    [Fact]
     public void A_clipper_cuts_its_children_to_its_rectangle()
     {
         var app = App();

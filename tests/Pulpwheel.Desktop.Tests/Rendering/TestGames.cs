@@ -8,8 +8,9 @@ using Pulpwheel.Engine.Storage;
 namespace Pulpwheel.Desktop.Tests.Rendering;
 
 /// <summary>
-/// Small games to draw: a 12x8 atlas page of three 4x8 sprites, opaque red, red at half alpha and white at no
-/// alpha at all (stored straight, as baked), and a camera that makes one world unit exactly 10 pixels of a
+/// Small games to draw: a 16x8 atlas page of four 4x8 sprites, opaque red, red at half alpha, white at no alpha
+/// at all (stored straight, as baked) and the opaque white of plain fills ("exact" is the red one at one texel to a
+/// pixel), and a camera that makes one world unit exactly 10 pixels of a
 /// 90x160 frame.
 /// </summary>
 internal static class TestGames
@@ -24,33 +25,36 @@ internal static class TestGames
             "atlas/atlas.json",
             """
             {
-              "pages": [ { "file": "page0.png", "width": 12, "height": 8 } ],
+              "pages": [ { "file": "page0.png", "width": 16, "height": 8 } ],
               "sprites": [
-                { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
+                { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
                 { "name": "half", "page": 0, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
-                { "name": "clear", "page": 0, "x": 8, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 }
+                { "name": "clear", "page": 0, "x": 8, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
+                { "name": "white", "page": 0, "x": 12, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
+                { "name": "exact", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 40, "height": 80, "opaque": true }
               ]
             }
             """
         );
         if (!withPage)
             return content;
-        var straight = new byte[12 * 8 * 4];
+        var straight = new byte[16 * 8 * 4];
         for (var y = 0; y < 8; y++)
         {
-            for (var x = 0; x < 12; x++)
+            for (var x = 0; x < 16; x++)
             {
-                var i = (y * 12 + x) * 4;
+                var i = (y * 16 + x) * 4;
                 straight[i] = 255;
                 straight[i + 1] = straight[i + 2] = (byte)(x < 8 ? 0 : 255);
                 straight[i + 3] = (byte)(
                     x < 4 ? 255
                     : x < 8 ? 128
-                    : 0
+                    : x < 12 ? 0
+                    : 255
                 );
             }
         }
-        return content.Add("atlas/page0.png", EncodeStraightPng(12, 8, straight));
+        return content.Add("atlas/page0.png", EncodeStraightPng(16, 8, straight));
     }
 
     public static GameApp App(IContentSource? content = null)

@@ -42,6 +42,8 @@ internal static class AtlasIndexWriter
                 foreach (var b in s.Border)
                     json.WriteNumberValue(Round(b));
                 json.WriteEndArray();
+                if (s.IsOpaque)
+                    json.WriteBoolean("opaque", true);
                 json.WriteEndObject();
             }
             json.WriteEndArray();

@@ -25,6 +25,20 @@ internal sealed class SpriteImage
 
     public double[] Border { get; init; } = [0, 0, 0, 0];
 
+    /// <summary>Whether every texel is fully opaque, so that the sprite hides whatever it is drawn over.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            for (var a = 3; a < Pixels.Length; a += 4)
+            {
+                if (Pixels[a] != 255)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>A solid white square for plain fills and tinted shapes.</summary>
     public static SpriteImage White(string group)
     {
