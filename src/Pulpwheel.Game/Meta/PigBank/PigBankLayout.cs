@@ -17,7 +17,16 @@ public static class PigBankLayout
     public const string PiggyEmpty = "ui_icon_piggy";
 
     /// <summary>Where the tip waits, above the top edge; it drops by the tip's travel to show.</summary>
-    public const float TipRestY = 130f;
+    public const float TipRestY = 140f;
+
+    /// <summary>
+    /// The tip drops down the right-hand corner, clear of what a level keeps at the top: the pause or home button
+    /// on the left, the level's label and bar or the football clock in the middle.
+    /// </summary>
+    public static readonly float TipX = CanvasScaler.DefaultReference.X / 2 - TipMargin - TipWidth / 2;
+
+    private const float TipWidth = 280f;
+    private const float TipMargin = 24f;
 
     public static Node Build()
     {
@@ -31,11 +40,12 @@ public static class PigBankLayout
         var panel = Dialog.Build(PanelName, "piggy_title", bank.OnClickMainClose, height: 980).Hidden();
         panel.Child(Dialog.PanelName).With(piggy, amount, about, collect);
 
-        var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(40, 0);
-        var tip = Ui.Image(Art.Sprite(Art.CounterPill), 330, 96, "TipInGame")
+        var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(30, 0);
+        // The pill is opaque, so nothing of the field behind shows through the amount.
+        var tip = Ui.Image(Art.Sprite(Art.TipPill), TipWidth, 96, "TipInGame")
             .Rect(Anchor.Top)
-            .At(0, TipRestY)
-            .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(40, 4), tipAmount)
+            .At(TipX, TipRestY)
+            .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(30, 4), tipAmount)
             .Hidden();
 
         var widgetAmount = AmountRow(44, "DefeatAmount", out var defeatText).At(36, 0);

@@ -89,14 +89,16 @@ public sealed partial class UIPigBank
         var tip = tipInGame.Node;
         tip.KillTweens();
         App.Tweens.Kill(tipInGame);
-        tipInGame.AnchoredPosition = new Vector2(0, PigBankLayout.TipRestY);
+        tipInGame.AnchoredPosition = new Vector2(PigBankLayout.TipX, PigBankLayout.TipRestY);
         tip.SetActive(true);
-        var shown = new Vector2(0, PigBankLayout.TipRestY - TipTravel);
+        var shown = new Vector2(PigBankLayout.TipX, PigBankLayout.TipRestY - TipTravel);
         App.Tweens.Sequence()
             .Append(tipInGame.MoveAnchoredTo(shown, TipSlideTime).SetEase(Ease.OutQuad))
             .AppendInterval(TipStayTime)
             .Append(
-                tipInGame.MoveAnchoredTo(new Vector2(0, PigBankLayout.TipRestY), TipSlideTime).SetEase(Ease.OutQuad)
+                tipInGame
+                    .MoveAnchoredTo(new Vector2(PigBankLayout.TipX, PigBankLayout.TipRestY), TipSlideTime)
+                    .SetEase(Ease.OutQuad)
             )
             .AppendCallback(() => tip.SetActive(false))
             .OnUpdate(SnapTip)
