@@ -72,7 +72,15 @@ public sealed class TryWeaponOfferTests
     [Fact]
     public void A_weapon_lent_at_the_start_of_a_level_waits_at_the_bottom_and_cuts_nothing_until_thrown()
     {
-        using var game = MenuGame.Start(s => s.level.SetValue(4)).Wait(0.2);
+        const int own = 10;
+        using var game = MenuGame
+            .Start(s =>
+            {
+                s.level.SetValue(4);
+                s.weapons.Add(own);
+                s.weaponequiped.SetValue(own);
+            })
+            .Wait(0.2);
         MenuGame.Menu.PlayGame();
         game.Wait(1.6).Tap(TryWeaponLayout.TryName).Wait(DefeatGame.VideoWatched + 2);
 
@@ -82,6 +90,10 @@ public sealed class TryWeaponOfferTests
         // Not where the main menu shows the weapon, up among the fruit of the turning ring.
         Assert.InRange(Vector2.Distance(knife.startPos, knife.Node.Position), 0, 0.5f);
         Assert.Equal(0, loop.GetScore());
+
+        // Closed during the loan, the game comes back with the player's own weapon, not the loan nor the default.
+        game.CloseWindow().Restart();
+        Assert.Equal(own, Global.Singleton.saveManager.GetWeaponEquiped());
     }
 
     [Theory]
