@@ -179,6 +179,32 @@ public sealed class DrawContext
     }
 
     /// <summary>
+    /// A quad in viewport pixels along two axes: <paramref name="across"/> runs from the top left to the top right
+    /// corner and <paramref name="down"/> from the top left to the bottom left, so a turned text keeps its glyphs
+    /// turned with it.
+    /// </summary>
+    public void PixelQuad(
+        TextureId texture,
+        Vector2 topLeft,
+        Vector2 across,
+        Vector2 down,
+        Vector2 uv0,
+        Vector2 uv1,
+        Color color
+    )
+    {
+        var c = (color with { A = color.A * Alpha }).Premultiplied;
+        List.AddQuad(
+            texture,
+            Clip,
+            new Vertex(topLeft, c, uv0),
+            new Vertex(topLeft + across, c, new Vector2(uv1.X, uv0.Y)),
+            new Vertex(topLeft + across + down, c, uv1),
+            new Vertex(topLeft + down, c, new Vector2(uv0.X, uv1.Y))
+        );
+    }
+
+    /// <summary>
     /// Draws a nine-slice sprite stretched over the local rectangle min..max (canvas-scaled units): corners keep
     /// their size, edges and centre stretch.
     /// </summary>

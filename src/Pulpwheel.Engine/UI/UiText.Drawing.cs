@@ -42,7 +42,12 @@ public sealed partial class UiText
         Color color
     )
     {
-        var crisp = stretch == 1f;
+        // The glyph pictures are upright, in pixels with y down; a turned text lays each one along its own axes.
+        var right = Vector2.Normalize(new Vector2(toPixel.M11, toPixel.M12));
+        var down = -Vector2.Normalize(new Vector2(toPixel.M21, toPixel.M22));
+        var upright =
+            right.X > 0 && down.Y > 0 && MathF.Abs(right.Y) < TurnTolerance && MathF.Abs(down.X) < TurnTolerance;
+        var crisp = stretch == 1f && upright;
         for (var li = 0; li < _lines.Count; li++)
         {
             var line = _lines[li];
@@ -68,16 +73,33 @@ public sealed partial class UiText
                             texelForPixel: true
                         );
                     }
-                    else
+                    else if (upright)
                     {
                         var size = image.Size * stretch;
                         ctx.PixelQuad(image.Texture, p + image.Offset * stretch, size, image.Uv0, image.Uv1, color);
+                    }
+                    else
+                    {
+                        var offset = image.Offset * stretch;
+                        var size = image.Size * stretch;
+                        ctx.PixelQuad(
+                            image.Texture,
+                            p + right * offset.X + down * offset.Y,
+                            right * size.X,
+                            down * size.Y,
+                            image.Uv0,
+                            image.Uv1,
+                            color
+                        );
                     }
                 }
                 pen.X += g.Advance(r.Value) * _usedSize;
             }
         }
     }
+
+    /// <summary>How far from upright (the sine of the angle) a text may turn and still be drawn on whole pixels.</summary>
+    private const float TurnTolerance = 1e-4f;
 
     /// <summary>The start of line <paramref name="index"/> on its baseline, in the node's space.</summary>
     private Vector2 LineOrigin(FontMetrics m, int index)

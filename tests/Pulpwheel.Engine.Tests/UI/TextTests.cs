@@ -114,6 +114,32 @@ public sealed class TextTests
         Assert.Equal((rest[2].Position.X - rest[0].Position.X) / 2, half[2].Position.X - half[0].Position.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(90f)] // a label on the right of a wheel reads bottom to top
+    [InlineData(180f)] // one at the bottom reads upside down
+    [InlineData(-30f)]
+    public void A_turned_text_turns_its_glyphs_and_their_order_with_it(float degrees)
+    {
+        var ui = new UiFixture();
+        var upright = ui.Add(Ui.Text("ab", 60, Color.White));
+        var flat = ui.Draw().Vertices.ToArray();
+        upright.LocalRotation = degrees;
+        var turned = ui.Draw().Vertices.ToArray();
+
+        // Every glyph corner keeps its place relative to the first one, turned as the text is turned: on screen
+        // (y down) a counter-clockwise angle turns the other way.
+        var turn = Matrix3x2.CreateRotation(-degrees * MathF.PI / 180f);
+        Assert.Equal(flat.Length, turned.Length);
+        for (var i = 1; i < flat.Length; i++)
+        {
+            var expected = Vector2.Transform(flat[i].Position - flat[0].Position, turn);
+            var actual = turned[i].Position - turned[0].Position;
+            Assert.Equal(expected.X, actual.X, 0.6f);
+            Assert.Equal(expected.Y, actual.Y, 0.6f);
+            Assert.Equal(flat[i].Uv, turned[i].Uv);
+        }
+    }
+
     [Fact]
     public void Keyed_text_follows_the_language()
     {

@@ -41,11 +41,19 @@ public sealed partial class SaveManager
 
     private ConfigManager Tables => _tables();
 
-    public void SaveData() =>
-        Store.SetString(
-            PreferenceKey,
-            RijndaelEncrypt(PlayerDataCodec.ToJson(PlayerDataCodec.ToStored(playerData)), _key)
-        );
+    /// <summary>
+    /// The player's own weapon while another is on loan for a trial; the store keeps this one as the equipped
+    /// weapon, so a game closed during the loan comes back with the player's choice rather than the loan.
+    /// </summary>
+    public int? OwnWeaponDuringLoan { get; set; }
+
+    public void SaveData()
+    {
+        var stored = PlayerDataCodec.ToStored(playerData);
+        if (OwnWeaponDuringLoan is { } own)
+            stored.weaponequiped = own;
+        Store.SetString(PreferenceKey, RijndaelEncrypt(PlayerDataCodec.ToJson(stored), _key));
+    }
 
     public void LoadData()
     {

@@ -93,6 +93,7 @@ public sealed partial class UIPanelSwitch : BasePanel
         if (isTryOutWeapon || isOpeningTry || tryWeaponId > 0)
         {
             save.playerData.weaponequiped.SetValue(currentEquipWeapon);
+            save.OwnWeaponDuringLoan = null;
             isTryOutWeapon = false;
             isOpeningTry = false;
             tryWeaponId = -1;

@@ -2,6 +2,7 @@ using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.Pools;
+using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Gameplay.Loop;
 
 namespace Pulpwheel.Game.Gameplay.Knives;
@@ -53,13 +54,18 @@ public class KnifeManager
     /// <summary>Back on the main menu, the equipped weapon stands in the middle of it.</summary>
     public void OnExitToMenu(object? _) => CreateStartScreenKnife();
 
+    /// <summary>
+    /// The equipped weapon, ready. It goes to its place under the main menu unless it is on loan: a loan begins
+    /// inside a level, whose weapon waits at the bottom like any other, not up among the fruit of the ring.
+    /// </summary>
     public virtual void CreateStartScreenKnife()
     {
         if (currentKnife is null)
             currentKnife = SpawnKnife();
         else
             currentKnife.Reset(true);
-        currentKnife.Node.Position = MenuPlace;
+        if (UIPanelSwitch.instan is not { tryWeaponId: >= 0 })
+            currentKnife.Node.Position = MenuPlace;
     }
 
     /// <summary>A new weapon was equipped (in the shop, under the menu): it replaces the one shown; weapons in flight fly on.</summary>

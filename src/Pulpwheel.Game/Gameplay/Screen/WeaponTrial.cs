@@ -46,6 +46,7 @@ public static class WeaponTrial
         var save = Global.Singleton.saveManager;
         if (!Active(hub))
             hub.currentEquipWeapon = save.GetWeaponEquiped();
+        save.OwnWeaponDuringLoan = hub.currentEquipWeapon;
         hub.tryWeaponId = weaponId;
         save.SetWeaponEquiped(weaponId);
     }
@@ -56,6 +57,7 @@ public static class WeaponTrial
         var save = Global.Singleton.saveManager;
         if (!Active(hub))
             hub.currentEquipWeapon = save.GetWeaponEquiped();
+        save.OwnWeaponDuringLoan = hub.currentEquipWeapon;
         hub.isTryOutWeapon = true;
         save.SetWeaponEquiped(weaponId);
     }
@@ -66,6 +68,7 @@ public static class WeaponTrial
         var save = Global.Singleton.saveManager;
         if (!Active(hub))
             hub.currentEquipWeapon = save.GetWeaponEquiped();
+        save.OwnWeaponDuringLoan = hub.currentEquipWeapon;
         hub.isOpeningTry = true;
         hub.tryWeaponId = weaponId;
         save.SetWeaponEquiped(weaponId);
@@ -94,6 +97,8 @@ public static class WeaponTrial
         hub.isTryOutWeapon = false;
         hub.isOpeningTry = false;
         hub.tryWeaponId = -1;
-        Global.Singleton.saveManager.SetWeaponEquiped(hub.currentEquipWeapon);
+        var save = Global.Singleton.saveManager;
+        save.OwnWeaponDuringLoan = null;
+        save.SetWeaponEquiped(hub.currentEquipWeapon);
     }
 }

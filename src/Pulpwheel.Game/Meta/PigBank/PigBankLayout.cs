@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
@@ -18,17 +17,16 @@ public static class PigBankLayout
     public const string PiggyEmpty = "ui_icon_piggy";
 
     /// <summary>Where the tip waits, above the top edge; it drops by the tip's travel to show.</summary>
-    public const float TipRestY = 130f;
+    public const float TipRestY = 140f;
 
     /// <summary>
-    /// The tip drops in at the top right, where the counters stand on the menus and are hidden during a level: the
-    /// middle of the top belongs to the level's bar, the football clock and the Challenge's lives.
+    /// The tip drops down the right-hand corner, clear of what a level keeps at the top: the pause or home button
+    /// on the left, the level's label and bar or the football clock in the middle.
     /// </summary>
-    public const float TipX = -(TipWidth / 2 + 40f);
+    public static readonly float TipX = CanvasScaler.DefaultReference.X / 2 - TipMargin - TipWidth / 2;
 
-    public static readonly Vector2 TipRest = new(TipX, TipRestY);
-
-    private const float TipWidth = 330f;
+    private const float TipWidth = 280f;
+    private const float TipMargin = 24f;
 
     public static Node Build()
     {
@@ -42,15 +40,15 @@ public static class PigBankLayout
         var panel = Dialog.Build(PanelName, "piggy_title", bank.OnClickMainClose, height: 980).Hidden();
         panel.Child(Dialog.PanelName).With(piggy, amount, about, collect);
 
-        var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(56, 0);
-        var tip = Ui.Image(Art.Sprite(Art.CounterPill), TipWidth, 96, "TipInGame")
-            .Rect(Anchor.TopRight)
-            .Pivot(0.5f, 0.5f)
-            .At(TipRest.X, TipRest.Y)
-            .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(40, 4), tipAmount)
+        var tipAmount = AmountRow(46, "TipAmount", out var tipText).At(30, 0);
+        // The pill is opaque, so nothing of the field behind shows through the amount.
+        var tip = Ui.Image(Art.Sprite(Art.TipPill), TipWidth, 96, "TipInGame")
+            .Rect(Anchor.Top)
+            .At(TipX, TipRestY)
+            .With(Icon(PiggyEmpty, 92).Rect(Anchor.Left).At(30, 4), tipAmount)
             .Hidden();
 
-        var widgetAmount = AmountRow(44, "DefeatAmount", out var defeatText).At(56, 0);
+        var widgetAmount = AmountRow(44, "DefeatAmount", out var defeatText).At(36, 0);
         // On the defeat screen the widget opens the pop-up, so the bank can be emptied there too.
         var widget = Ui.Button(Art.Sprite(Art.CounterPill), () => bank.OnClickMainBtn(), "PigBankWidget")
             .Size(300, 96)
@@ -69,15 +67,12 @@ public static class PigBankLayout
         return node;
     }
 
-    /// <summary>
-    /// A diamond and a number side by side, the number starting just clear of the diamond; the number's
-    /// grandparent is the row's holder.
-    /// </summary>
+    /// <summary>A diamond and a number side by side; the number's grandparent is the row's holder.</summary>
     private static Node AmountRow(float size, string name, out UiText number)
     {
         var digits = Ui.Text("0", size, Color.White, Palette.Ink, size * 0.2f, "Number")
             .Rect(Anchor.Center, size * 4, size * 1.4f)
-            .At(size * 1.9f, 0)
+            .At(size * 1.4f, 0)
             .Keep(out number);
         number.Alignment = Align.Left;
         number.Wrap = false;

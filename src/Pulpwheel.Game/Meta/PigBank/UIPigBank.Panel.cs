@@ -30,7 +30,12 @@ public sealed partial class UIPigBank
         RefreshBtns();
         bankText.Text = Save.playerData.bank.GetString();
         for (var i = 0; i < mainPanelAnimations.Length; i++)
-            CommonAnimations.GrowIn(mainPanelAnimations[i], PopInTime, i * PopInStep);
+        {
+            var piece = mainPanelAnimations[i];
+            piece.KillTweens();
+            piece.LocalScale = Vector2.Zero;
+            piece.ScaleTo(1f, PopInTime).SetEase(Ease.OutBack).SetDelay(i * PopInStep);
+        }
     }
 
     public void OnClickMainClose()
@@ -84,13 +89,17 @@ public sealed partial class UIPigBank
         var tip = tipInGame.Node;
         tip.KillTweens();
         App.Tweens.Kill(tipInGame);
-        tipInGame.AnchoredPosition = PigBankLayout.TipRest;
+        tipInGame.AnchoredPosition = new Vector2(PigBankLayout.TipX, PigBankLayout.TipRestY);
         tip.SetActive(true);
-        var shown = PigBankLayout.TipRest - new Vector2(0, TipTravel);
+        var shown = new Vector2(PigBankLayout.TipX, PigBankLayout.TipRestY - TipTravel);
         App.Tweens.Sequence()
             .Append(tipInGame.MoveAnchoredTo(shown, TipSlideTime).SetEase(Ease.OutQuad))
             .AppendInterval(TipStayTime)
-            .Append(tipInGame.MoveAnchoredTo(PigBankLayout.TipRest, TipSlideTime).SetEase(Ease.OutQuad))
+            .Append(
+                tipInGame
+                    .MoveAnchoredTo(new Vector2(PigBankLayout.TipX, PigBankLayout.TipRestY), TipSlideTime)
+                    .SetEase(Ease.OutQuad)
+            )
             .AppendCallback(() => tip.SetActive(false))
             .OnUpdate(SnapTip)
             .SetId(tip)

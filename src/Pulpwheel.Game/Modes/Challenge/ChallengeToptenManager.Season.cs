@@ -136,10 +136,12 @@ public sealed partial class ChallengeToptenManager
         CreateMe();
         SortPlayers();
         lastResult = new ChallengeSeasonResult(json.group, [.. players], GetMyIndex());
-        SeasonClosed?.Invoke(lastResult);
+        // The result holds its own copy of the player's row, so the save is cleared before the listeners hear of
+        // the close: what they show from the save is already the new season's.
         var data = Save.playerData;
         data.challenge_highscore.SetValue(0);
         data.challenge_weapons.Clear();
+        SeasonClosed?.Invoke(lastResult);
         // Written at once: a best left in the save would carry into the new season after a restart.
         Save.SaveData();
     }

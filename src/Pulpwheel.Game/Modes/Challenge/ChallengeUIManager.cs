@@ -60,6 +60,9 @@ public sealed class ChallengeUIManager : Component
     private void OnSeasonClosed(ChallengeSeasonResult result)
     {
         result.Claim(Global.Singleton.saveManager);
+        // The home behind the result may already be showing the closed season's best and set.
+        uiHome.RefreshUI();
+        uiHome.RefreshWeaponImages();
         uiResult.ShowResult(result);
         uiResult.Node.SetActive(true);
     }

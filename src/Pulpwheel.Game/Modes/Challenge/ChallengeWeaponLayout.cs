@@ -74,7 +74,8 @@ public static class ChallengeWeaponLayout
                     "Price"
                 )
                 .Rect(Anchor.Bottom, 120, 50)
-                .At(0, 4)
+                // Under the label, which the coin pushes to the right.
+                .At(GameButton.IconLabelShift, 4)
         );
         var start = GameButton
             .Button(ButtonRole.Main, "clg_start", prepare.OnStartGame, null, 360, 170, "GoButton")

@@ -4,8 +4,12 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.PigBank;
+using Pulpwheel.Game.Modes.Football.Screens;
+using Pulpwheel.Game.Tests.Gameplay;
 using Pulpwheel.Game.Tests.Meta.SignIn;
+using Pulpwheel.Game.Tests.Modes.Football;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta.PigBank;
@@ -59,6 +63,43 @@ public sealed class PigBankTests
         EventManager.TriggerEvent(EVENT_TYPE.OnGameFailed, null);
         Assert.All(counters, c => Assert.Equal(Vector2.One, c.LocalScale));
         Assert.Equal((before + 6).ToString(), Bank.defeatBankText.Text);
+    }
+
+    [Fact]
+    public void The_tip_comes_to_rest_clear_of_the_top_of_a_level_and_of_a_football_run()
+    {
+        using (var level = FieldPlay.Start().StartLevel())
+        {
+            UIPanelSwitch.instan!.OpenNextMenu(UITool.MainMenuPanel, UITool.GameMenuPanel);
+            AssertTipClear(level.Game, GameMenuLayout.PauseButtonName, "UILevel");
+        }
+        using (var football = FootballPlay.Start().Enter().Play())
+            AssertTipClear(football.Game, FIFAUIGame.QuitName, "Clock", "TimeTrack");
+    }
+
+    private static void AssertTipClear(Playthrough game, params string[] others)
+    {
+        EventManager.TriggerEvent(EVENT_TYPE.OnCreateLevelReward, game.App.Scenes.Active.Add(new Node("Glass")));
+        game.Wait(0.7);
+        var tip = Box(Bank.tipInGame.Node);
+        foreach (var name in others)
+        {
+            var other = Box(game.Find(name));
+            var overlap =
+                tip.Min.X < other.Max.X
+                && other.Min.X < tip.Max.X
+                && tip.Min.Y < other.Max.Y
+                && other.Min.Y < tip.Max.Y;
+            Assert.False(overlap, $"the tip {tip} covers {name} {other}");
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(Node node)
+    {
+        var rect = node.Get<UiRect>();
+        var a = rect.WorldPoint(Vector2.Zero);
+        var b = rect.WorldPoint(Vector2.One);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     [Fact]

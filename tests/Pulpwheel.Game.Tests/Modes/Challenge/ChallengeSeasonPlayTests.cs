@@ -61,6 +61,9 @@ public sealed class ChallengeSeasonPlayTests
         Assert.True(play.Ui.uiResult.Node.ActiveInHierarchy);
         Assert.Equal(0, play.Ui.uiResult.result!.Index);
         Assert.Equal(0, play.Save.challenge_highscore.GetValue()); // the new season starts from nothing
+        // and the home behind the result says so: no best and no set left from the closed season.
+        Assert.Equal("0", play.Ui.uiHome.textHighScore.Text);
+        Assert.All(play.Ui.uiHome.weaponImages, image => Assert.False(image.Node.ActiveSelf));
 
         play.Game.CloseWindow().Restart();
         Assert.Equal(diamonds + 80, play.Game.Save.diamond.GetValue());

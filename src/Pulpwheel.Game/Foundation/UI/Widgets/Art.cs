@@ -14,6 +14,9 @@ public static class Art
     public const string RoundPrefix = "ui_btn_round_";
     public const string Close = "ui_btn_close";
     public const string CounterPill = "ui_pill_counter";
+
+    /// <summary>The counter pill made opaque, for a tip that drops over other labels.</summary>
+    public const string TipPill = "ui_pill_tip";
     public const string Dialog = "ui_panel_dialog";
     public const string Inset = "ui_panel_inset";
     public const string NoticePlate = "ui_panel_notice";

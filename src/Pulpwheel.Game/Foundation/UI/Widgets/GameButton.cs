@@ -21,6 +21,9 @@ public static class GameButton
     public const string NewsDotName = "NewsDot";
 
     private const float IconInset = 40f;
+
+    /// <summary>How far right of the button's middle the label of a button with an icon is centred.</summary>
+    public const float IconLabelShift = (IconInset + IconSize - 30f) / 2;
     private const float DotSize = 48f;
 
     /// <summary>A wide button; <paramref name="label"/> is a text key (an unknown key shows as it is).</summary>

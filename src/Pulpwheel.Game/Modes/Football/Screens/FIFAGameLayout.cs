@@ -25,7 +25,11 @@ public static class FIFAGameLayout
     private const float ScoreY = 330f;
     private const float BarWidth = 560f;
     private const float BarHeight = 36f;
-    private const float MaskSize = 260f;
+    private const float MaskSize = 300f;
+
+    // The waiting weapon turns about its hilt, 560 units below the middle, and reaches about 250 above it: the mask
+    // sits on the middle of the blade, not on the hilt.
+    private const float MaskY = -450f;
     private static readonly Color ItemLabel = Color.Hex("#ffe14a");
     private static readonly Color MissFlash = new(1f, 0.15f, 0.1f, 0.35f);
 
@@ -93,7 +97,7 @@ public static class FIFAGameLayout
         var mask = root.AddChild(
             Ui.Filled(Art.Sprite("football_cooldown"), FillMethod.Radial360, 1f, "CDMask")
                 .Size(MaskSize, MaskSize)
-                .At(0, -560)
+                .At(0, MaskY)
                 .Tint(Color.Black.WithAlpha(0.45f))
         );
         mask.SetActive(false);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using Pulpwheel.Game.Foundation.UI;
@@ -66,6 +67,33 @@ public sealed class TryWeaponOfferTests
         Assert.False(MenuGame.Shows(UITool.TryWeaponMenuPanel));
         Assert.True(MenuGame.Shows(UITool.GameMenuPanel)); // the level goes on
         Assert.False(Global.Singleton.gameManager.touchLock);
+    }
+
+    [Fact]
+    public void A_weapon_lent_at_the_start_of_a_level_waits_at_the_bottom_and_cuts_nothing_until_thrown()
+    {
+        const int own = 10;
+        using var game = MenuGame
+            .Start(s =>
+            {
+                s.level.SetValue(4);
+                s.weapons.Add(own);
+                s.weaponequiped.SetValue(own);
+            })
+            .Wait(0.2);
+        MenuGame.Menu.PlayGame();
+        game.Wait(1.6).Tap(TryWeaponLayout.TryName).Wait(DefeatGame.VideoWatched + 2);
+
+        var loop = Global.Singleton.gameManager!;
+        var knife = loop.knifeManager.currentKnife!;
+        Assert.Equal(MenuGame.Hub.tryWeaponId, Global.Singleton.saveManager.GetWeaponEquiped());
+        // Not where the main menu shows the weapon, up among the fruit of the turning ring.
+        Assert.InRange(Vector2.Distance(knife.startPos, knife.Node.Position), 0, 0.5f);
+        Assert.Equal(0, loop.GetScore());
+
+        // Closed during the loan, the game comes back with the player's own weapon, not the loan nor the default.
+        game.CloseWindow().Restart();
+        Assert.Equal(own, Global.Singleton.saveManager.GetWeaponEquiped());
     }
 
     [Theory]
