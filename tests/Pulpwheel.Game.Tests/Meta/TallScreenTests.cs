@@ -30,11 +30,21 @@ public sealed class TallScreenTests
 
     // The menu opens onto the counter the level is played on: starting a level must not move it.
     [Theory]
-    [InlineData(1920)]
-    [InlineData(2520)]
-    public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height)
+    [InlineData(1920, false)]
+    [InlineData(2520, false)]
+    [InlineData(1920, true)]
+    [InlineData(2520, true)]
+    public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height, bool notch)
     {
-        using var game = Start(height).Wait(1);
+        using var game = Playthrough
+            .Start(
+                options: new Playthrough.Options
+                {
+                    Screen = new Vector2(1080, height),
+                    Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = notch },
+                }
+            )
+            .Wait(1);
         var menuTop = game.Find("MainMenuPanel").Child("Counter").Get<UiRect>().WorldPoint(new Vector2(0.5f, 1f)).Y;
         var field = game.App.Scenes.Active.Find("GameField/Counter")!;
         var sprite = field.GetComponent<Pulpwheel.Engine.Graphics.SpriteRenderer>()!.Sprite!;
