@@ -52,6 +52,22 @@ public sealed class TallScreenTests
         Assert.Equal(fieldTop, menuTop, 2);
     }
 
+    // The shop's preview and grid are laid out for 9:16; a taller screen opens its spare height half above the
+    // preview and half between the grid and the buttons.
+    [Theory]
+    [InlineData(1920, 40f)]
+    [InlineData(2520, 340f)]
+    public void The_shop_splits_the_spare_height_of_a_tall_screen(float height, float gapAboveButtons)
+    {
+        using var game = Start(height);
+        Gallery.OpenShop(game, coins: 300).Wait(1);
+        float Top(string name, float fraction) =>
+            game.Find(name).Get<UiRect>().WorldPoint(new Vector2(0.5f, fraction)).Y * CanvasScaler.UnitsPerWorldUnit;
+
+        Assert.Equal(gapAboveButtons, Top("GridPanel", 0) - Top("BtnPanels", 1), 1f);
+        Assert.Equal(gapAboveButtons - 40f, Top("ShopArea", 1) - Top("ShopBody", 1), 1f);
+    }
+
     [Fact]
     public void The_shop_machine_drops_out_of_sight_before_the_prize_shows()
     {
