@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Meta.Tasks.Screens;
+using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta;
@@ -66,6 +67,24 @@ public sealed class TallScreenTests
 
         Assert.Equal(gapAboveButtons, Top("GridPanel", 0) - Top("BtnPanels", 1), 1f);
         Assert.Equal(gapAboveButtons - 40f, Top("ShopArea", 1) - Top("ShopBody", 1), 1f);
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_football_home_keeps_its_rewards_and_buttons_on_the_bottom_edge(float height)
+    {
+        using var game = FootballShots.Home(Start(height));
+        var camera = game.App.Graphics.MainCamera!;
+        var bottom = (camera.Node.Position.Y - camera.OrthographicSize) * CanvasScaler.UnitsPerWorldUnit;
+        float Edge(string name, float fraction) =>
+            game.Find(name).Get<UiRect>().WorldPoint(new Vector2(0.5f, fraction)).Y * CanvasScaler.UnitsPerWorldUnit
+            - bottom;
+
+        Assert.Equal(90f, Edge(FIFAUIHome.WeaponName, 0), 1f);
+        Assert.Equal(430f, Edge("Rewards", 0), 1f);
+        // The turning weapon (420 units square) stands clear above the plate.
+        Assert.True(Edge("DaoImage", 0.5f) - 210f > Edge("Rewards", 1), "the weapon is above the plate");
     }
 
     [Fact]
