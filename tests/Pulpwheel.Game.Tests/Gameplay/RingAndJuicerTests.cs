@@ -11,6 +11,7 @@ using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Pieces;
 using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Gameplay;
 
@@ -168,10 +169,14 @@ public sealed class RingAndJuicerTests
         Assert.InRange(int.Parse(shown[(shown.LastIndexOf('_') + 1)..]), firstPraise, lastPraise);
     }
 
-    [Fact]
-    public void On_the_in_level_screen_the_praise_draws_over_the_score_and_pop_ups_and_under_the_panels()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_in_level_screen_the_praise_draws_over_the_score_and_pop_ups_and_under_the_panels(bool notch)
     {
-        using var game = FieldPlay.Start();
+        using var game = FieldPlay.Start(
+            options: new Playthrough.Options { Settings = new GameSettings { Notch = notch } }
+        );
         game.Wait(UIMainMenuButtonEvent.SettleDelay + 0.05f);
         UIPanelSwitch.instan!.Mbe!.PlayGame();
         game.Wait(GameManager.StartDelay + 0.1f);
