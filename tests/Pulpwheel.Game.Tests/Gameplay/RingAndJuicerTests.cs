@@ -1,10 +1,17 @@
 using System.Numerics;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.UI;
+using Pulpwheel.Game.Gameplay.Feedback;
 using Pulpwheel.Game.Gameplay.Fruit;
 using Pulpwheel.Game.Gameplay.Juicer;
 using Pulpwheel.Game.Gameplay.Loop;
 using Pulpwheel.Game.Gameplay.Pieces;
+using Pulpwheel.Game.Gameplay.Screen;
+using Pulpwheel.Game.Meta.Menus.MainMenu;
+using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Gameplay;
 
@@ -162,7 +169,61 @@ public sealed class RingAndJuicerTests
         Assert.InRange(int.Parse(shown[(shown.LastIndexOf('_') + 1)..]), firstPraise, lastPraise);
     }
 
-    // The praise stands under the ring root, so it outlives the ring it praises.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_in_level_screen_the_praise_draws_over_the_score_and_pop_ups_and_under_the_panels(bool notch)
+    {
+        using var game = FieldPlay.Start(
+            options: new Playthrough.Options { Settings = new GameSettings { Notch = notch } }
+        );
+        game.Wait(UIMainMenuButtonEvent.SettleDelay + 0.05f);
+        UIPanelSwitch.instan!.Mbe!.PlayGame();
+        game.Wait(GameManager.StartDelay + 0.1f);
+        Play(game, Fruit(0, 0, -3));
+        game.LineUp(onLine: 1).TapWeapon().Wait(0.4f);
+
+        var praise = Assert.Single(
+            Nodes(game.Loop.canvas!.Parent!),
+            n => n.ActiveInHierarchy && n.GetComponent<SpriteRenderer>()?.Sprite?.Name.Contains("ui_img_praise") == true
+        );
+        Assert.Equal(PraiseLayer.Name, praise.Parent!.Name);
+
+        // A canvas draws in hierarchy order: the praise after the score and the "+1", before the pause and the
+        // panels that open over the level.
+        var order = Nodes(game.Loop.canvas!.Parent!);
+        int At(Node node) => order.IndexOf(node);
+        var popup = Assert.Single(game.Popups()).Node;
+        Assert.True(At(praise) > At(game.Game.Find(UIGameMenu.ScoreTextName)), "over the score");
+        Assert.True(At(praise) > At(popup), "over the pop-up");
+        Assert.True(
+            At(praise) < At(UIPanelSwitch.instan.menuPanel[UITool.GameMenuPanel].Child(UIGameMenu.PauseName)),
+            "under the pause panel"
+        );
+        Assert.True(
+            At(praise) < At(UIPanelSwitch.instan.menuPanel[UITool.ContinuedLifeMenuPanel]),
+            "under the continue offer"
+        );
+
+        // The same size on screen as in the field: half the picture, settled at 1.2, in world units.
+        var image = praise.Get<SpriteRenderer>();
+        Assert.Equal(image.Sprite!.Size.X * 0.5f * 1.2f / 100f, image.Size!.Value.X * praise.LossyScale.X, 3);
+    }
+
+    private static List<Node> Nodes(Node root)
+    {
+        var all = new List<Node>();
+        void Walk(Node n)
+        {
+            all.Add(n);
+            foreach (var child in n.Children)
+                Walk(child);
+        }
+        Walk(root);
+        return all;
+    }
+
+    // Without an in-level screen the praise stands under the ring root, so it outlives the ring it praises.
     private static List<string> Praises(FieldPlay game) =>
         [
             .. game

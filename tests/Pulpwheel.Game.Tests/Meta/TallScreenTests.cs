@@ -2,6 +2,7 @@ using System.Numerics;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Core;
 using Pulpwheel.Game.Meta.Tasks.Screens;
+using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Playtest;
 
 namespace Pulpwheel.Game.Tests.Meta;
@@ -30,16 +31,60 @@ public sealed class TallScreenTests
 
     // The menu opens onto the counter the level is played on: starting a level must not move it.
     [Theory]
-    [InlineData(1920)]
-    [InlineData(2520)]
-    public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height)
+    [InlineData(1920, false)]
+    [InlineData(2520, false)]
+    [InlineData(1920, true)]
+    [InlineData(2520, true)]
+    public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height, bool notch)
     {
-        using var game = Start(height).Wait(1);
+        using var game = Playthrough
+            .Start(
+                options: new Playthrough.Options
+                {
+                    Screen = new Vector2(1080, height),
+                    Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = notch },
+                }
+            )
+            .Wait(1);
         var menuTop = game.Find("MainMenuPanel").Child("Counter").Get<UiRect>().WorldPoint(new Vector2(0.5f, 1f)).Y;
         var field = game.App.Scenes.Active.Find("GameField/Counter")!;
         var sprite = field.GetComponent<Pulpwheel.Engine.Graphics.SpriteRenderer>()!.Sprite!;
         var fieldTop = field.Position.Y + (1 - sprite.Pivot.Y) * sprite.Size.Y / 100f * field.LocalScale.Y;
         Assert.Equal(fieldTop, menuTop, 2);
+    }
+
+    // The shop's preview and grid are laid out for 9:16; a taller screen opens its spare height half above the
+    // preview and half between the grid and the buttons.
+    [Theory]
+    [InlineData(1920, 40f)]
+    [InlineData(2520, 340f)]
+    public void The_shop_splits_the_spare_height_of_a_tall_screen(float height, float gapAboveButtons)
+    {
+        using var game = Start(height);
+        Gallery.OpenShop(game, coins: 300).Wait(1);
+        float Top(string name, float fraction) =>
+            game.Find(name).Get<UiRect>().WorldPoint(new Vector2(0.5f, fraction)).Y * CanvasScaler.UnitsPerWorldUnit;
+
+        Assert.Equal(gapAboveButtons, Top("GridPanel", 0) - Top("BtnPanels", 1), 1f);
+        Assert.Equal(gapAboveButtons - 40f, Top("ShopArea", 1) - Top("ShopBody", 1), 1f);
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_football_home_keeps_its_rewards_and_buttons_on_the_bottom_edge(float height)
+    {
+        using var game = FootballShots.Home(Start(height));
+        var camera = game.App.Graphics.MainCamera!;
+        var bottom = (camera.Node.Position.Y - camera.OrthographicSize) * CanvasScaler.UnitsPerWorldUnit;
+        float Edge(string name, float fraction) =>
+            game.Find(name).Get<UiRect>().WorldPoint(new Vector2(0.5f, fraction)).Y * CanvasScaler.UnitsPerWorldUnit
+            - bottom;
+
+        Assert.Equal(90f, Edge(FIFAUIHome.WeaponName, 0), 1f);
+        Assert.Equal(430f, Edge("Rewards", 0), 1f);
+        // The turning weapon (420 units square) stands clear above the plate.
+        Assert.True(Edge("DaoImage", 0.5f) - 210f > Edge("Rewards", 1), "the weapon is above the plate");
     }
 
     [Fact]

@@ -8,7 +8,10 @@ using Pulpwheel.Game.Gameplay.Pieces;
 
 namespace Pulpwheel.Game.Gameplay.Feedback;
 
-/// <summary>The praise that pops where the last fruit of a ring was cut, grander the more that throw cut.</summary>
+/// <summary>
+/// The praise that pops where the last fruit of a ring was cut, grander the more that throw cut. It stands on the
+/// showing in-level screen's <see cref="PraiseLayer"/>, over the score, or in the field when no screen has one.
+/// </summary>
 public static class FinalCutEffect
 {
     public const int SortingOrder = 10;
@@ -73,10 +76,14 @@ public static class FinalCutEffect
         var sprite = app.Graphics.Sprites.TryGet(picture);
         var image = node.Get<SpriteRenderer>();
         image.Sprite = sprite;
-        image.Size = sprite is null ? null : sprite.Size / CanvasScaler.UnitsPerWorldUnit * PictureScale;
+        var parent = PraiseLayer.Shown(other) ?? other.Parent?.Parent ?? other.Parent ?? other;
+        parent.AddChild(node);
+        // The same size on screen in the field and on a screen's canvas, whose units are a hundredth of the field's.
+        image.Size = sprite is null
+            ? null
+            : sprite.Size / CanvasScaler.UnitsPerWorldUnit * PictureScale / parent.LossyScale.X;
         image.SortingOrder = SortingOrder;
         image.Color = Color.White;
-        (other.Parent?.Parent ?? other.Parent ?? other).AddChild(node);
         node.LocalScale = Vector2.Zero;
         var at = other.Position + offset;
         node.Position = at with { Y = MathF.Min(at.Y, HighestPlace) };

@@ -3,6 +3,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Feedback;
 
 namespace Pulpwheel.Game.Gameplay.Screen;
 
@@ -40,7 +41,7 @@ public static class GameMenuLayout
             .Size(900, ScoreSize * 1.2f)
             .At(0, ScoreY);
         var panel = Ui.Panel(UITool.GameMenuPanel)
-            .With(LevelBar(), score, pause, Skills.SkillReadyBadge.Build(), PausePanel(menu));
+            .With(LevelBar(), score, PraiseLayer.Build(), pause, Skills.SkillReadyBadge.Build(), PausePanel(menu));
         panel.AddComponent(menu);
         return panel;
     }

@@ -28,6 +28,8 @@ public static class WeaponShopPanel
     private const float NameY = -545f;
     private const float GridTop = -770f;
     private const float GridPanelHeight = 900f;
+    private const float BodyHeight = -GridTop + GridPanelHeight;
+    private const float ButtonBand = 1920f - BodyHeight;
     private const float DotSize = 34f;
     private const float DotGap = 22f;
 
@@ -89,7 +91,11 @@ public static class WeaponShopPanel
             .Rect(Anchor.TopLeft)
             .Pivot(0.5f, 0.5f)
             .At(100, -100);
-        var shopContent = Ui.Panel("ShopContent").With(Preview(menu), grid, groups, back);
+        // The preview and the grid keep their 9:16 places under each other; a taller screen centres the two
+        // between the top edge and the buttons.
+        var body = CentreInTallArea.Build("ShopBody", BodyHeight).With(Preview(menu), grid);
+        var area = Ui.Panel("ShopArea").Stretch(bottom: ButtonBand).With(body);
+        var shopContent = Ui.Panel("ShopContent").With(area, groups, back);
         buttons.weaponLotteryObj.shopContent = shopContent;
         var panel = Ui.Panel(UITool.WeaponBarMenuPanel).With(shopContent, lottery, hint);
         panel.AddComponent(menu);

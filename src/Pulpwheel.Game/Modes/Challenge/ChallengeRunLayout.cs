@@ -2,6 +2,7 @@ using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
+using Pulpwheel.Game.Gameplay.Feedback;
 
 namespace Pulpwheel.Game.Modes.Challenge;
 
@@ -37,7 +38,7 @@ public static class ChallengeRunLayout
         var score = Ui.Text("0", 150, Color.White, Palette.Ink, 18, "Score").Size(600, 190).At(0, 260);
         var scoreArea = new Node("ScoreArea").Stretch().With(score);
         var banner = Banners(out banners);
-        var panel = Ui.Panel(Name).With(scoreArea, banner, quit, lives, next);
+        var panel = Ui.Panel(Name).With(scoreArea, PraiseLayer.Build(), banner, quit, lives, next);
         game.objLife = first;
         game.lifeBg = lives.UiRect();
         game.scoreObj = scoreArea;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Pulpwheel.Engine.Input;
+using Pulpwheel.Engine.Storage;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Foundation.Lang;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Meta.Menus.Privacy;
 using Pulpwheel.Playtest;
@@ -75,6 +77,45 @@ public sealed class SettingsTests
         Assert.True(view.IsDestroyed);
         game.Tap("PPButton").Wait(0.1);
         Assert.NotSame(view, game.Find(PrivacyPolicyPanel.ViewName));
+    }
+
+    [Theory]
+    [InlineData("en-GB", "Privacy")]
+    [InlineData("zh-CN", "隐私政策")]
+    [InlineData("fr-FR", "Privacy")]
+    public void The_privacy_page_is_the_one_of_the_players_language(string system, string heading)
+    {
+        var options = new Playthrough.Options
+        {
+            Settings = new GameSettings { Channel = "TCL", SystemLanguage = system },
+        };
+        using var game = MenuGame.Start(options: options);
+        game.Tap("SettingButton").Tap("PPButton").Wait(0.2);
+        Assert.Equal(heading, game.Find("Heading").Get<UiText>().Text);
+    }
+
+    [Fact]
+    public void A_language_without_a_page_reads_the_english_one_and_no_page_at_all_reads_as_empty()
+    {
+        var content = new MemoryContent()
+            .Add(PrivacyPolicyPanel.PagePath, "<h1>Privacy</h1>")
+            .Add(PrivacyPolicyPanel.PagePathFor("cn"), "<h1>隐私</h1>");
+        Assert.Equal("<h1>隐私</h1>", PrivacyPolicyPanel.ReadPage(content, "cn"));
+        Assert.Equal("<h1>Privacy</h1>", PrivacyPolicyPanel.ReadPage(content, "en"));
+        Assert.Equal("<h1>Privacy</h1>", PrivacyPolicyPanel.ReadPage(content, "xx"));
+        Assert.Equal("", PrivacyPolicyPanel.ReadPage(new MemoryContent(), "cn"));
+    }
+
+    [Fact]
+    public void Every_language_ships_a_page_laid_out_like_the_english_one()
+    {
+        var english = PageView.Parse(PrivacyPolicyPanel.ReadPage(Playthrough.Content, "en"));
+        foreach (var lang in LangManager.GameLanguages)
+        {
+            Assert.True(Playthrough.Content.Exists(PrivacyPolicyPanel.PagePathFor(lang)), lang);
+            var page = PageView.Parse(PrivacyPolicyPanel.ReadPage(Playthrough.Content, lang));
+            Assert.Equal(english.Select(b => b.Kind), page.Select(b => b.Kind));
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
@@ -28,6 +29,9 @@ public sealed partial class UIDefeatedMenuButtonEvent : Component
 
     /// <summary>Coins owned from which the first-affordable-weapon hint shows, once per install.</summary>
     public const int AffordableCoins = 500;
+
+    /// <summary>How long the field's juicer takes to fade out behind the defeat.</summary>
+    public const float JuicerFadeTime = 0.2f;
 
     public const float BadgeDelay = 0.5f;
     public const float BadgeGrowTime = 1f;
@@ -87,6 +91,7 @@ public sealed partial class UIDefeatedMenuButtonEvent : Component
 
     protected override void OnEnabled()
     {
+        ShowJuicer(false);
         ShowShareGlyph();
         if (_inShop)
         {
@@ -126,6 +131,23 @@ public sealed partial class UIDefeatedMenuButtonEvent : Component
     {
         EventManager.StopListening(EVENT_TYPE.OnWeaponRefresh, _onWeaponRefresh);
         Hub?.goldObj?.SetActive(false);
+        ShowJuicer(true);
+    }
+
+    /// <summary>
+    /// The field's juicer stands at the bottom left, under the ways home and to the weapons: it fades out while the
+    /// defeat shows and is back at once for whatever follows.
+    /// </summary>
+    private static void ShowJuicer(bool shown)
+    {
+        if (G.gameManager?.juicer?.Node is not { IsDestroyed: false } juicer)
+            return;
+        var group = juicer.GetComponent<AlphaGroup>() ?? juicer.AddComponent<AlphaGroup>();
+        group.App.Tweens.Kill(group);
+        if (shown)
+            group.Alpha = 1f;
+        else
+            group.Fade(0f, JuicerFadeTime);
     }
 
     /// <summary>Ends a trial of this screen's bonus: the replay with it is over, the player's own weapon is back.</summary>

@@ -178,6 +178,7 @@ public static partial class MainMenuLayout
         rect.AnchorMax = new Vector2(1, 0.5f);
         rect.OffsetMin = Vector2.Zero;
         rect.OffsetMax = new Vector2(0, CounterHeight - CanvasScaler.DefaultReference.Y / 2);
+        counter.AddComponent<LevelWithField>();
         return counter;
     }
 

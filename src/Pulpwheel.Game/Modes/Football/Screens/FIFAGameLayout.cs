@@ -4,6 +4,7 @@ using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.UI;
 using Pulpwheel.Game.Foundation.UI.Widgets;
 using Pulpwheel.Game.Gameplay.Bonus;
+using Pulpwheel.Game.Gameplay.Feedback;
 using Pulpwheel.Game.Gameplay.Loop;
 
 namespace Pulpwheel.Game.Modes.Football.Screens;
@@ -69,7 +70,7 @@ public static class FIFAGameLayout
 
         var (feedback, ui) = MissFeedback();
         var panel = Ui.Panel(FIFAUIGame.PanelName)
-            .With(feedback, track, clock, score, crazy, banner, hint, itemTime, quit);
+            .With(feedback, track, clock, score, PraiseLayer.Build(), crazy, banner, hint, itemTime, quit);
         game.TimeBar = fill.Get<UiImage>();
         game.TimeText = clock.Child("TimeText").Get<UiText>();
         game.ScoreText = score.Get<UiText>();

@@ -19,6 +19,12 @@ public static class FIFAHomeLayout
     private const float CellSize = 250f;
     private const float CellGap = 290f;
 
+    // The rewards and the buttons keep to the bottom edge and the title to the top; the turning weapon stands in
+    // the middle of the pitch left between them, a little above it, so a taller screen only widens that view.
+    private const float ShowcaseTop = 450f;
+    private const float ShowcaseBottom = 1030f;
+    private const float ShowcaseRise = 40f;
+
     public static Node Build()
     {
         var home = new FIFAUIHome();
@@ -29,11 +35,12 @@ public static class FIFAHomeLayout
         var title = FootballWidgets.Title("fifa_title").Rect(Anchor.Top).At(0, -250);
         var (ends, timeText) = FootballWidgets.EndsIn();
         ends.Rect(Anchor.Top).At(0, -400);
-        var glow = Ui.Image(Art.Sprite(FootballTemplates.Glow), 620, 620, "Glow").At(0, 330);
+        var glow = Ui.Image(Art.Sprite(FootballTemplates.Glow), 620, 620, "Glow").At(0, ShowcaseRise);
         glow.AddComponent<Foundation.UI.EffRotate>();
-        var weapon = Ui.Image(null, 420, 420, "DaoImage").At(0, 330);
+        var weapon = Ui.Image(null, 420, 420, "DaoImage").At(0, ShowcaseRise);
+        var showcase = Ui.Panel("Showcase").Stretch(bottom: ShowcaseBottom, top: ShowcaseTop).With(glow, weapon);
 
-        var plate = Ui.Image(Art.Sprite(Art.Inset), 960, 600, "Rewards").At(0, -230);
+        var plate = Ui.Image(Art.Sprite(Art.Inset), 960, 600, "Rewards").Rect(Anchor.Bottom, 960, 600).At(0, 430);
         var rewardsTitle = GameButton
             .Text("fifa_rewards", 48, Palette.Ink, "RewardsTitle")
             .Size(600, 70)
@@ -60,7 +67,8 @@ public static class FIFAHomeLayout
                 Art.Sprite("ui_icon_play"),
                 name: FIFAUIHome.PlayName
             )
-            .At(0, -620);
+            .Rect(Anchor.Bottom)
+            .At(0, 255);
         var weapons = GameButton
             .Button(
                 ButtonRole.Navigation,
@@ -71,8 +79,9 @@ public static class FIFAHomeLayout
                 140,
                 FIFAUIHome.WeaponName
             )
-            .At(0, -800);
-        var panel = Ui.Panel(FIFAUIHome.PanelName).With(glow, weapon, title, ends, plate, play, weapons, back);
+            .Rect(Anchor.Bottom)
+            .At(0, 90);
+        var panel = Ui.Panel(FIFAUIHome.PanelName).With(showcase, title, ends, plate, play, weapons, back);
         home.DaoImage = weapon.Get<UiImage>();
         home.WeaponCells = cells;
         home.TimeText = timeText;

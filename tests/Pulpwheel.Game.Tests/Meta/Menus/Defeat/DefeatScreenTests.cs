@@ -81,6 +81,21 @@ public sealed class DefeatScreenTests
         Assert.Equal(diamondsBefore + diamonds, save.GetDiamond());
     }
 
+    // The juicer stands at the bottom left of the field, where the ways home and to the weapons are.
+    [Fact]
+    public void The_fields_juicer_fades_out_behind_the_defeat_and_is_back_for_the_replay()
+    {
+        using var game = DefeatGame.Start();
+        var juicer = Global.Singleton.gameManager!.juicer!.Node;
+        Assert.Equal(0f, juicer.Get<AlphaGroup>().Alpha);
+
+        game.Tap(DefeatLayout.ReplayName).Wait(0.5);
+
+        Assert.True(MenuGame.Shows(UITool.GameMenuPanel));
+        Assert.Equal(1f, juicer.Get<AlphaGroup>().Alpha);
+        Assert.True(juicer.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_bonus_video_the_ad_rules_refuse_is_not_shown_and_pays_nothing()
     {
