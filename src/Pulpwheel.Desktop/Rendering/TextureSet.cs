@@ -19,10 +19,10 @@ namespace Pulpwheel.Desktop.Rendering;
 /// <para>
 /// The art is baked for a screen of <see cref="ArtScreen"/> pixels. On a game screen about half that size or
 /// less every picture would be drawn at half size or less, reading four texels or more for each pixel: there a
-/// GPU renderer's pages are uploaded at half size instead (<see cref="PixelImage.HalveNative"/>), which gives the same picture
-/// from a quarter of the texels, and at full size again when the screen grows. Texture coordinates are fractions
-/// of the page, so they hold at either size; the two extruded texels around every sprite keep one texel of its
-/// own edge at half size, so no picture reaches its neighbour on the page.
+/// GPU renderer's pages are uploaded at half size instead (<see cref="PixelImage.HalveNative"/>), which gives
+/// the same picture from a quarter of the texels, and at full size again when the screen grows. Texture
+/// coordinates are fractions of the page, so they hold at either size; the two extruded texels around every
+/// sprite keep one texel of its own edge at half size, so no picture reaches its neighbour on the page.
 /// </para>
 /// </remarks>
 internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) : IDisposable
