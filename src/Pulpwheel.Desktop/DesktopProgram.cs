@@ -9,6 +9,7 @@ using Pulpwheel.Desktop.Text;
 using Pulpwheel.Engine;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Storage;
+using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
 using SDL;
 using static SDL.SDL3;
@@ -124,6 +125,7 @@ public static unsafe class DesktopProgram
         // The text field switches the window's text input on while it has the focus.
         app.Ui.TextInput = new SdlTextInput(window.Handle);
         using var renderer = SdlRenderer.ForWindow(window.Handle, app.Log);
+        renderer.ArtScreen = CanvasScaler.DefaultReference;
         renderer.LoadAtlas(app.Graphics.Sprites, content, app.Log);
         window.SetIcon(app.Graphics.Sprites, content);
         using var glyphs = new SkiaGlyphSource(content, app.Log);

@@ -82,6 +82,19 @@ public sealed unsafe class SdlRenderer : IDisposable
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log) =>
         _textures.LoadAtlas(sprites, content, log);
 
+    /// <summary>
+    /// The screen, in pixels, the atlas is baked for. On a game screen about half as large or less a GPU
+    /// renderer uploads the pages at half size; zero, as by default, keeps them at full size.
+    /// </summary>
+    public Vector2 ArtScreen
+    {
+        get => _textures.ArtScreen;
+        set => _textures.ArtScreen = value;
+    }
+
+    /// <summary>Whether the atlas pages are drawn from at half size, for the screen last drawn.</summary>
+    internal bool AtlasAtHalfSize => _textures.HalfSize;
+
     /// <summary>After a device reset: every texture is made again from its source.</summary>
     public void RecreateTextures() => _textures.Recreate();
 
@@ -117,6 +130,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
         if (list.Vertices.IsEmpty)
             return;
+        _textures.FitScreen(box.Width, box.Height);
         _textures.Prepare(list.Batches);
         if (_software is null)
             DrawExact(list);
@@ -269,7 +283,8 @@ public sealed unsafe class SdlRenderer : IDisposable
                     : Premultiplied
             );
         }
-        if ((batch.Traits & QuadTraits.TexelForPixel) != 0)
+        // One texel of the page to a pixel is two pixels to a texel of a page at half size, which wants filtering.
+        if ((batch.Traits & QuadTraits.TexelForPixel) != 0 && !_textures.IsHalved(batch.Texture))
         {
             SDL_SetTextureScaleMode(
                 texture,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pulpwheel.Desktop.Text;
 using Pulpwheel.Engine.Diagnostics;
 using Pulpwheel.Engine.Graphics;
@@ -15,15 +16,25 @@ namespace Pulpwheel.Desktop.Rendering;
 /// <remarks>
 /// Pages are many and most screens draw from a few: waiting for a page until it is needed shortens the start
 /// and keeps the pages of screens the player never opens out of memory.
+/// <para>
+/// The art is baked for a screen of <see cref="ArtScreen"/> pixels. On a game screen about half that size or
+/// less every picture would be drawn at half size or less, reading four texels or more for each pixel: there a
+/// GPU renderer's pages are uploaded at half size instead (<see cref="PixelImage.HalveNative"/>), which gives
+/// the same picture from a quarter of the texels, and at full size again when the screen grows. Texture
+/// coordinates are fractions of the page, so they hold at either size; the two extruded texels around every
+/// sprite keep one texel of its own edge at half size, so no picture reaches its neighbour on the page.
+/// </para>
 /// </remarks>
 internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) : IDisposable
 {
     private readonly List<nint> _atlas = [];
     private readonly List<PageState> _states = [];
+    private readonly List<bool> _halved = [];
     private readonly List<int> _wanted = [];
     private readonly List<GlyphTexture> _glyphs = [];
     private byte[] _straightPage = [];
     private (SpriteLibrary Sprites, IContentSource Content, Log Log)? _source;
+    private bool _half;
 
     private enum PageState : byte
     {
@@ -39,6 +50,53 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     /// </summary>
     public const int DecodeAhead = 3;
 
+    /// <summary>
+    /// The largest scale of the art, against <see cref="ArtScreen"/>, drawn from half-size pages: a little over
+    /// half, as a window a few pixels larger than half (its frame, a dense display's rounding) gains nothing from
+    /// the full pages but costs their four texel reads a pixel. Half-size texels drawn up to 6% larger look as
+    /// sharp as full ones filtered down almost 2:1.
+    /// </summary>
+    public const float HalfSizeUpTo = 0.53f;
+
+    /// <summary>The screen the art is baked for; zero (as by default) keeps every page at full size.</summary>
+    public Vector2 ArtScreen { get; set; }
+
+    /// <summary>Whether the atlas pages are up, or will go up, at half size.</summary>
+    public bool HalfSize => _half;
+
+    /// <summary>
+    /// Chooses the pages' size for a game screen of <paramref name="width"/> by <paramref name="height"/>
+    /// pixels. The art fits the screen by its tighter side, as the canvas does; pages already up at the other
+    /// size are let go and read again as frames draw from them.
+    /// </summary>
+    public void FitScreen(int width, int height)
+    {
+        // SDL's software rasteriser leaves out some pictures drawn from half-size pages (seen on the weapon
+        // shop's tiles), so it always draws from full ones.
+        var half = !straight && HalfSizeFor(ArtScreen, width, height);
+        if (half == _half)
+            return;
+        _half = half;
+        _source?.Log.Info($"Atlas pages at {(half ? "half" : "full")} size for a {width}x{height} screen.");
+        for (var i = 0; i < _atlas.Count; i++)
+        {
+            if (_atlas[i] != 0)
+                SDL_DestroyTexture((SDL_Texture*)_atlas[i]);
+            _atlas[i] = 0;
+            _halved[i] = false;
+            if (_states[i] == PageState.Loaded)
+                _states[i] = PageState.Waiting;
+        }
+    }
+
+    /// <summary>
+    /// Whether art baked for <paramref name="artScreen"/> is drawn from half-size pages on a game screen of
+    /// <paramref name="width"/> by <paramref name="height"/> pixels: the art fits the screen by its tighter
+    /// side, as the canvas does. Never for a zero art screen.
+    /// </summary>
+    internal static bool HalfSizeFor(Vector2 artScreen, int width, int height) =>
+        artScreen.X > 0 && artScreen.Y > 0 && MathF.Min(width / artScreen.X, height / artScreen.Y) <= HalfSizeUpTo;
+
     /// <summary>Takes note of the atlas; its pages are read when a frame first draws from them.</summary>
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
     {
@@ -49,6 +107,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         {
             _atlas.Add(0);
             _states.Add(PageState.Waiting);
+            _halved.Add(false);
         }
     }
 
@@ -67,9 +126,10 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         if (_wanted.Count == 0 || _source is not var (sprites, content, log))
             return;
         var pages = sprites.Pages;
+        var half = _half;
         var decoding = new Task<DecodedPage>[_wanted.Count];
         for (var i = 0; i < Math.Min(DecodeAhead, _wanted.Count); i++)
-            decoding[i] = Decode(pages[_wanted[i]].Path, content);
+            decoding[i] = Decode(pages[_wanted[i]].Path, content, half);
         for (var i = 0; i < _wanted.Count; i++)
         {
             var n = _wanted[i];
@@ -80,6 +140,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
                 using (pixels)
                     _atlas[n] = (nint)Upload(pixels);
                 _states[n] = PageState.Loaded;
+                _halved[n] = page.Half;
             }
             else
             {
@@ -87,12 +148,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
                 _states[n] = PageState.Failed;
             }
             if (i + DecodeAhead < _wanted.Count)
-                decoding[i + DecodeAhead] = Decode(pages[_wanted[i + DecodeAhead]].Path, content);
+                decoding[i + DecodeAhead] = Decode(pages[_wanted[i + DecodeAhead]].Path, content, half);
         }
         _wanted.Clear();
     }
 
-    private Task<DecodedPage> Decode(string path, IContentSource content) =>
+    private Task<DecodedPage> Decode(string path, IContentSource content, bool half) =>
         Task.Run(() =>
         {
             using var file = content.Open(path);
@@ -100,7 +161,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
                 return new DecodedPage(null, " is missing.");
             try
             {
-                return new DecodedPage(PixelImage.DecodePngNative(file, premultiply: !straight), null);
+                var full = PixelImage.DecodePngNative(file, premultiply: !straight);
+                // Halved, an odd side would move every texture coordinate: such a page stays as it is.
+                if (!half || full.Width % 2 != 0 || full.Height % 2 != 0)
+                    return new DecodedPage(full, null);
+                using (full)
+                    return new DecodedPage(PixelImage.HalveNative(full), null, Half: true);
             }
             catch (InvalidDataException e)
             {
@@ -108,7 +174,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             }
         });
 
-    private readonly record struct DecodedPage(NativePixels? Pixels, string? Problem);
+    private readonly record struct DecodedPage(NativePixels? Pixels, string? Problem, bool Half = false);
 
     /// <summary>The texture a batch samples, or null when there is none (plain colour, a page that failed to load).</summary>
     public SDL_Texture* For(TextureId id)
@@ -119,6 +185,9 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             return id.Page < _glyphs.Count ? (SDL_Texture*)_glyphs[id.Page].Texture : null;
         return id.Page < _atlas.Count ? (SDL_Texture*)_atlas[id.Page] : null;
     }
+
+    /// <summary>Whether the texture is up at half size, one of its texels to two of the page's.</summary>
+    public bool IsHalved(TextureId id) => !id.IsSolid && !id.IsGlyphPage && id.Page < _halved.Count && _halved[id.Page];
 
     public void SyncGlyphPages(SkiaGlyphSource glyphs)
     {
@@ -201,6 +270,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             SDL_DestroyTexture((SDL_Texture*)g.Texture);
         _atlas.Clear();
         _states.Clear();
+        _halved.Clear();
         _glyphs.Clear();
     }
 
