@@ -167,10 +167,13 @@ public sealed partial class WindowBench(string program, Action<string> progress)
             display.Press(window, "Escape");
             Driver.Pause(Settle);
         }
-        progress("window: first throw and cut");
-        actions.Add(("first throw and its cuts", TimeProvider.System.GetUtcNow()));
+        // The first tap on the menu opens the level; the throw is the next tap, once the level is up.
+        progress("window: first opening of the level");
+        actions.Add(("first opening of the level", TimeProvider.System.GetUtcNow()));
         display.Click(window, size, 0.5f, 0.7f);
         Driver.Pause(Settle);
+        progress("window: first throw and cut");
+        actions.Add(("first throw and its cuts", TimeProvider.System.GetUtcNow()));
         display.Click(window, size, 0.5f, 0.7f);
         Driver.Pause(Settle + Settle);
         var peak = BareWindow.PeakBytes(game.Id);
