@@ -97,6 +97,33 @@ public sealed class ClientApp : Component
         FakeLoading();
         if (Settings.DataPath is { } data)
             new LevelFileLoader(data, (name, text) => RingPrefabs.FromLevelFile(App, name, text), App.Log).Install();
+        WarmRingBuild();
+    }
+
+    /// <summary>
+    /// Builds the first ring of the saved level once and lets it go, behind the splash: reading a ring and
+    /// setting up its fruit for the first time costs more than a frame, which the first level's start then saves.
+    /// </summary>
+    private void WarmRingBuild()
+    {
+        var global = Global.Singleton;
+        if (
+            !global.configManager.levelConfigs.TryGetValue(
+                global.saveManager.playerData.level.GetValue(),
+                out var level
+            )
+        )
+            return;
+        if (level.pieces.FirstOrDefault() is not { } name)
+            return;
+        try
+        {
+            RingPrefabs.Instantiate(App, name).Destroy();
+        }
+        catch (InvalidDataException)
+        {
+            // A ring that cannot be built is reported when its level starts.
+        }
     }
 
     /// <summary>
