@@ -132,6 +132,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             return;
         _textures.FitScreen(box.Width, box.Height);
         _textures.Prepare(list.Batches);
+        _textures.ReadAhead();
         if (_software is null)
             DrawExact(list);
         else

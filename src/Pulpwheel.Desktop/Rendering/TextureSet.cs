@@ -9,8 +9,9 @@ using static SDL.SDL3;
 namespace Pulpwheel.Desktop.Rendering;
 
 /// <summary>
-/// The renderer's textures: one per atlas page, uploaded the first time a frame draws from it, and one per
-/// glyph-cache page, uploaded again whenever the page gained glyphs. With <c>straight</c> they hold straight
+/// The renderer's textures: one per atlas page, uploaded the first time a frame draws from it (or, at half size,
+/// read ahead between frames once the screens have settled), and one per glyph-cache page, uploaded again
+/// whenever the page gained glyphs. With <c>straight</c> they hold straight
 /// alpha (see <see cref="SdlRenderer"/>).
 /// </summary>
 /// <remarks>
@@ -35,6 +36,10 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private byte[] _straightPage = [];
     private (SpriteLibrary Sprites, IContentSource Content, Log Log)? _source;
     private bool _half;
+    private Task<DecodedPage>? _ahead;
+    private int _aheadPage = -1;
+    private bool _aheadHalf;
+    private int _quietFrames;
 
     private enum PageState : byte
     {
@@ -49,6 +54,9 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     /// peak the process needs.
     /// </summary>
     public const int DecodeAhead = 3;
+
+    /// <summary>Frames without a page loaded for a frame's own needs before the rest are read ahead.</summary>
+    public const int ReadAheadAfter = 30;
 
     /// <summary>
     /// The largest scale of the art, against <see cref="ArtScreen"/>, drawn from half-size pages: a little over
@@ -125,32 +133,82 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         }
         if (_wanted.Count == 0 || _source is not var (sprites, content, log))
             return;
+        _quietFrames = 0;
         var pages = sprites.Pages;
         var half = _half;
+        // A page already being read ahead is waited for rather than read twice.
+        if (_ahead is { } ahead && _wanted.Remove(_aheadPage))
+        {
+            TakeAhead(ahead.Result, log, pages);
+            if (_wanted.Count == 0)
+                return;
+        }
         var decoding = new Task<DecodedPage>[_wanted.Count];
         for (var i = 0; i < Math.Min(DecodeAhead, _wanted.Count); i++)
             decoding[i] = Decode(pages[_wanted[i]].Path, content, half);
         for (var i = 0; i < _wanted.Count; i++)
         {
-            var n = _wanted[i];
-            var page = decoding[i].Result;
-            if (page.Pixels is { } pixels)
-            {
-                // The pixels leave the process as soon as the texture holds them.
-                using (pixels)
-                    _atlas[n] = (nint)Upload(pixels);
-                _states[n] = PageState.Loaded;
-                _halved[n] = page.Half;
-            }
-            else
-            {
-                log.Error($"Atlas page {pages[n].Path}{page.Problem}");
-                _states[n] = PageState.Failed;
-            }
+            Store(_wanted[i], decoding[i].Result, log, pages);
             if (i + DecodeAhead < _wanted.Count)
                 decoding[i + DecodeAhead] = Decode(pages[_wanted[i + DecodeAhead]].Path, content, half);
         }
         _wanted.Clear();
+    }
+
+    private void Store(int n, DecodedPage page, Log log, IReadOnlyList<AtlasPage> pages)
+    {
+        if (page.Pixels is { } pixels)
+        {
+            // The pixels leave the process as soon as the texture holds them.
+            using (pixels)
+                _atlas[n] = (nint)Upload(pixels);
+            _states[n] = PageState.Loaded;
+            _halved[n] = page.Half;
+        }
+        else
+        {
+            log.Error($"Atlas page {pages[n].Path}{page.Problem}");
+            _states[n] = PageState.Failed;
+        }
+    }
+
+    /// <summary>Stores the page read ahead, unless the pages changed size while it was read.</summary>
+    private void TakeAhead(DecodedPage page, Log log, IReadOnlyList<AtlasPage> pages)
+    {
+        var n = _aheadPage;
+        var fits = _aheadHalf == _half && n < _states.Count && _states[n] == PageState.Waiting;
+        _ahead = null;
+        _aheadPage = -1;
+        if (fits)
+            Store(n, page, log, pages);
+        else
+            page.Pixels?.Dispose();
+    }
+
+    /// <summary>
+    /// Called once a frame after <see cref="Prepare"/>: once the screens have drawn what they need for a moment,
+    /// the pages no frame has drawn from yet are read one at a time on another thread and put up between frames,
+    /// so that opening the first level or a screen later reads nothing. Only half-size pages are read ahead;
+    /// at full size the unused pages would cost more memory than their wait costs time.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (_source is not var (sprites, content, log))
+            return;
+        if (_ahead is { } ahead)
+        {
+            if (ahead.IsCompleted)
+                TakeAhead(ahead.Result, log, sprites.Pages);
+            return;
+        }
+        if (!_half || ++_quietFrames < ReadAheadAfter)
+            return;
+        var next = _states.IndexOf(PageState.Waiting);
+        if (next < 0)
+            return;
+        _aheadPage = next;
+        _aheadHalf = _half;
+        _ahead = Decode(sprites.Pages[next].Path, content, _half);
     }
 
     private Task<DecodedPage> Decode(string path, IContentSource content, bool half) =>
@@ -261,6 +319,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
 
     public void Dispose()
     {
+        if (_ahead is { } ahead)
+        {
+            ahead.Result.Pixels?.Dispose();
+            _ahead = null;
+            _aheadPage = -1;
+        }
         foreach (var t in _atlas)
         {
             if (t != 0)
