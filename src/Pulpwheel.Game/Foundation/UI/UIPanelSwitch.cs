@@ -4,6 +4,7 @@ using Pulpwheel.Engine.Scenes;
 using Pulpwheel.Engine.Tweening;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.App;
+using Pulpwheel.Game.Gameplay.Screen;
 using Pulpwheel.Game.Meta.Weapons;
 
 namespace Pulpwheel.Game.Foundation.UI;
@@ -90,13 +91,10 @@ public sealed partial class UIPanelSwitch : BasePanel
     {
         var save = Global.Singleton.saveManager;
         // Every kind of trial ends here: the defeat screen's bonus, the level-start offer and the trial continue.
-        if (isTryOutWeapon || isOpeningTry || tryWeaponId > 0)
+        if (WeaponTrial.Active(this))
         {
             save.playerData.weaponequiped.SetValue(currentEquipWeapon);
-            save.OwnWeaponDuringLoan = null;
-            isTryOutWeapon = false;
-            isOpeningTry = false;
-            tryWeaponId = -1;
+            WeaponTrial.ClearLoan(this);
         }
         if (save.playerData.juices.Count >= JuicesCashedAt)
         {

@@ -41,36 +41,36 @@ public static class WeaponTrial
     /// Lends a weapon for the trial continue. The kept weapon is the player's own only when no loan runs already:
     /// during another loan the equipped weapon is borrowed too.
     /// </summary>
-    public static void BeginContinueTrial(UIPanelSwitch hub, int weaponId)
-    {
-        var save = Global.Singleton.saveManager;
-        if (!Active(hub))
-            hub.currentEquipWeapon = save.GetWeaponEquiped();
-        save.OwnWeaponDuringLoan = hub.currentEquipWeapon;
-        hub.tryWeaponId = weaponId;
-        save.SetWeaponEquiped(weaponId);
-    }
+    public static void BeginContinueTrial(UIPanelSwitch hub, int weaponId) =>
+        Lend(hub, weaponId, static (h, id) => h.tryWeaponId = id);
 
     /// <summary>Lends a weapon for the replay after the defeat screen's trial bonus.</summary>
-    public static void BeginDefeatTrial(UIPanelSwitch hub, int weaponId)
-    {
-        var save = Global.Singleton.saveManager;
-        if (!Active(hub))
-            hub.currentEquipWeapon = save.GetWeaponEquiped();
-        save.OwnWeaponDuringLoan = hub.currentEquipWeapon;
-        hub.isTryOutWeapon = true;
-        save.SetWeaponEquiped(weaponId);
-    }
+    public static void BeginDefeatTrial(UIPanelSwitch hub, int weaponId) =>
+        Lend(hub, weaponId, static (h, _) => h.isTryOutWeapon = true);
 
     /// <summary>Lends a weapon for the next level after the weapon-trial offer's video.</summary>
-    public static void BeginOpeningTrial(UIPanelSwitch hub, int weaponId)
+    public static void BeginOpeningTrial(UIPanelSwitch hub, int weaponId) =>
+        Lend(
+            hub,
+            weaponId,
+            static (h, id) =>
+            {
+                h.isOpeningTry = true;
+                h.tryWeaponId = id;
+            }
+        );
+
+    /// <summary>
+    /// Every loan alike: the weapon in hand is kept when it is the player's own (no loan runs yet) and saved as
+    /// theirs for the loan's length, the loan marks itself on the hub, and the lent weapon goes in hand.
+    /// </summary>
+    private static void Lend(UIPanelSwitch hub, int weaponId, Action<UIPanelSwitch, int> mark)
     {
         var save = Global.Singleton.saveManager;
         if (!Active(hub))
             hub.currentEquipWeapon = save.GetWeaponEquiped();
         save.OwnWeaponDuringLoan = hub.currentEquipWeapon;
-        hub.isOpeningTry = true;
-        hub.tryWeaponId = weaponId;
+        mark(hub, weaponId);
         save.SetWeaponEquiped(weaponId);
     }
 
@@ -81,11 +81,7 @@ public static class WeaponTrial
     public static void Choose(int weaponId)
     {
         if (UIPanelSwitch.instan is { } hub && Active(hub))
-        {
-            hub.isTryOutWeapon = false;
-            hub.isOpeningTry = false;
-            hub.tryWeaponId = -1;
-        }
+            ClearLoan(hub);
         Global.Singleton.saveManager.SetWeaponEquiped(weaponId);
     }
 
@@ -94,11 +90,16 @@ public static class WeaponTrial
     {
         if (!Active(hub))
             return;
+        ClearLoan(hub);
+        Global.Singleton.saveManager.SetWeaponEquiped(hub.currentEquipWeapon);
+    }
+
+    /// <summary>Forgets every loan: the hub's marks, and the kept weapon the store writes in the loan's place.</summary>
+    public static void ClearLoan(UIPanelSwitch hub)
+    {
         hub.isTryOutWeapon = false;
         hub.isOpeningTry = false;
         hub.tryWeaponId = -1;
-        var save = Global.Singleton.saveManager;
-        save.OwnWeaponDuringLoan = null;
-        save.SetWeaponEquiped(hub.currentEquipWeapon);
+        Global.Singleton.saveManager.OwnWeaponDuringLoan = null;
     }
 }

@@ -78,6 +78,8 @@ public sealed class InLevelScreenTests
 
         Assert.True(MenuGame.Shows(UITool.MainMenuPanel));
         Assert.Equal(2, game.Save.weaponequiped.GetValue());
+        // The store no longer holds the weapon the loan had kept: the pick is what comes back after a restart.
+        Assert.Equal(2, game.Restart().Save.weaponequiped.GetValue());
     }
 
     [Fact]
