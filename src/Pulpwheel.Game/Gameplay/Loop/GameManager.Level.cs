@@ -25,6 +25,24 @@ public partial class GameManager
         ResetGame();
     }
 
+    /// <summary>
+    /// A mode's fresh board: weapons and rings of the last run gone, the mode's weapon in hand with its skill
+    /// charged, the rings of the run built hidden, the progress at zero, waiting for the start.
+    /// </summary>
+    protected void SetUpChargedBoard(int weaponId)
+    {
+        knifeManager.ClearKnifies();
+        pieceManager.ClearPieces();
+        pieceManager.pieceRoot.SetActive(true);
+        EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, weaponId);
+        AddSkillEnergy(weaponId);
+        touchLock = false;
+        SetGameStatus(GAME_STATUS.WAIT_TO_START);
+        pieceManager.Init();
+        juicer?.InitPiece();
+        EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, 0f);
+    }
+
     public virtual void ResetGame()
     {
         touchLock = false;

@@ -82,18 +82,9 @@ public sealed partial class ChallengeGameManager : GameManager, ILevelProgress
 
     public override void ResetGame()
     {
-        // A ring left over from a run that ended by a quit goes before the new run's first ring is made.
-        pieceManager.ClearPieces();
-        knifeManager.ClearKnifies();
-        pieceManager.pieceRoot.SetActive(true);
-        EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, GetWeaponID());
-        // Each weapon comes into play with its skill charged.
-        AddSkillEnergy(GetWeaponID());
-        touchLock = false;
-        SetGameStatus(GAME_STATUS.WAIT_TO_START);
-        pieceManager.Init();
-        juicer?.InitPiece();
-        EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, 0f);
+        // A ring left over from a run that ended by a quit goes before the new run's first ring is made; each
+        // weapon comes into play with its skill charged.
+        SetUpChargedBoard(GetWeaponID());
         Later(
             StartDelay,
             () =>

@@ -43,17 +43,8 @@ public sealed partial class FIFAGameManager
     {
         NewRun();
         ShotRecord.Clear();
-        knifeManager.ClearKnifies();
-        pieceManager.ClearPieces();
-        pieceManager.pieceRoot.SetActive(true);
-        EventManager.TriggerEvent(EVENT_TYPE.OnChangeWeapon, GetWeaponID());
         // A run starts with the skill charged.
-        AddSkillEnergy(GetWeaponID());
-        touchLock = false;
-        SetGameStatus(GAME_STATUS.WAIT_TO_START);
-        pieceManager.Init();
-        juicer?.InitPiece();
-        EventManager.TriggerEvent(EVENT_TYPE.OnLevelProgressChange, 0f);
+        SetUpChargedBoard(GetWeaponID());
         Later(
             StartDelay,
             () =>
