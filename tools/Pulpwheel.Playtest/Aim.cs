@@ -45,12 +45,12 @@ internal sealed class Aim(Playthrough game)
     public List<string> UnplannedMisses { get; } = [];
 
     /// <summary>The plain throw of the weapon in hand, read off the game's weapon and field.</summary>
-    public static ThrowSpec? SpecOf(Playthrough game, GameManager gm)
+    public static ThrowSetup? SetupOf(Playthrough game, GameManager gm)
     {
         var knife = gm.knifeManager.currentKnife;
         if (knife is null)
             return null;
-        return new ThrowSpec(
+        return new ThrowSetup(
             game.App,
             gm.knifeManager.GetKnifePrefabName(),
             knife.startPos,
@@ -61,14 +61,14 @@ internal sealed class Aim(Playthrough game)
         );
     }
 
-    public ThrowProbe ProbeFor(string ring, ThrowSpec spec)
+    public ThrowProbe ProbeFor(string ring, ThrowSetup setup)
     {
-        if (!_probes.TryGetValue((ring, spec.Image), out var probe))
+        if (!_probes.TryGetValue((ring, setup.Image), out var probe))
         {
             var global = Pulpwheel.Game.Foundation.App.Global.Singleton;
             var template = RingTemplate.Load(game.App.Content, ring);
-            probe = new ThrowProbe(game.App, template, global.configManager.fruitConfigs, spec);
-            _probes[(ring, spec.Image)] = probe;
+            probe = new ThrowProbe(game.App, template, global.configManager.fruitConfigs, setup);
+            _probes[(ring, setup.Image)] = probe;
         }
         return probe;
     }
@@ -162,12 +162,12 @@ internal sealed class Aim(Playthrough game)
             _missPlanned = false;
         }
         var ring = pieces.GetCurrentPiece();
-        if (!ring.Node.ActiveInHierarchy || ring.pause || SpecOf(game, gm) is not { } spec)
+        if (!ring.Node.ActiveInHierarchy || ring.pause || SetupOf(game, gm) is not { } setup)
             return null;
         if (ring != _ring)
         {
             _ring = ring;
-            _probe = ProbeFor(ring.Node.Name, spec);
+            _probe = ProbeFor(ring.Node.Name, setup);
             _cursor = 0;
             _taken.Clear();
         }

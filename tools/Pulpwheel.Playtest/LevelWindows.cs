@@ -12,7 +12,7 @@ internal sealed class LevelWindows(Playthrough game, Action<string> print)
     public const float LongestLook = 30f;
 
     private readonly Dictionary<string, (int Frames, string Target)> _rings = [];
-    private ThrowSpec? _starting;
+    private ThrowSetup? _starting;
 
     public List<LevelWindow> Levels { get; } = [];
 
@@ -22,7 +22,7 @@ internal sealed class LevelWindows(Playthrough game, Action<string> print)
         if (Levels.Count > 0 && Levels[^1].Level >= level)
             return;
         // The weapon of a fresh save is the one every window is measured for.
-        _starting ??= Aim.SpecOf(game, gm);
+        _starting ??= Aim.SetupOf(game, gm);
         if (_starting is null || gm.gameStatus == GAME_STATUS.FAIL)
             return;
         var pieces = gm.pieceManager.pieces;

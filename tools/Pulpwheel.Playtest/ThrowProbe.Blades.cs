@@ -18,7 +18,7 @@ internal sealed partial class ThrowProbe
         {
             rows[i] = new bool[Targets * 2];
             var blade = _parked.Count > 0 ? _parked.Pop() : MakeBlade();
-            blade.Throw(_spec.Start + new Vector2(0, BobHeights[i]), rows[i]);
+            blade.Throw(_setup.Start + new Vector2(0, BobHeights[i]), rows[i]);
         }
     }
 
@@ -26,8 +26,8 @@ internal sealed partial class ThrowProbe
     // game's waiting weapon is: it whirls from the frame of the tap on.
     private Blade MakeBlade()
     {
-        var node = _knives.AddChild(WeaponFactory.Create(_spec.Game, _spec.Image));
-        node.LocalScale = _spec.Scale;
+        var node = _knives.AddChild(WeaponFactory.Create(_setup.Game, _setup.Image));
+        node.LocalScale = _setup.Scale;
         var blade = node.AddComponent(new Blade(this));
         blade.Park();
         return blade;
@@ -71,12 +71,12 @@ internal sealed partial class ThrowProbe
         {
             var rigid = Node.Get<RigidBody>();
             rigid.IsKinematic = false;
-            var d = probe._spec.End - Node.Position;
+            var d = probe._setup.End - Node.Position;
             var length = d.Length();
             var u = length > 0.00001f ? d / length : Vector2.Zero;
-            var speed = 2 * length / probe._spec.FlyTime;
+            var speed = 2 * length / probe._setup.FlyTime;
             rigid.Velocity = speed * u;
-            var brake = speed / probe._spec.FlyTime;
+            var brake = speed / probe._setup.FlyTime;
             while (Vector2.Dot(u, rigid.Velocity) > 0)
             {
                 rigid.AddForce(-brake * u * rigid.Mass);

@@ -41,18 +41,23 @@ internal sealed partial class ThrowProbe
     private readonly GameApp _world;
     private readonly Piece _ring;
     private readonly Node _knives;
-    private readonly ThrowSpec _spec;
+    private readonly ThrowSetup _setup;
     private readonly Dictionary<Collider, int> _targetOf = [];
     private readonly List<bool[][]> _hits = [];
     private readonly List<RingPhase> _phases = [];
     private readonly int _flightFrames;
     private readonly Stack<Blade> _parked = [];
 
-    public ThrowProbe(GameApp game, RingTemplate template, IReadOnlyDictionary<int, FruitConfig> fruit, ThrowSpec spec)
+    public ThrowProbe(
+        GameApp game,
+        RingTemplate template,
+        IReadOnlyDictionary<int, FruitConfig> fruit,
+        ThrowSetup setup
+    )
     {
-        _spec = spec;
+        _setup = setup;
         Name = template.Name;
-        _flightFrames = (int)MathF.Ceiling(spec.FlyTime / FrameTime) + 2;
+        _flightFrames = (int)MathF.Ceiling(setup.FlyTime / FrameTime) + 2;
         _world = new GameApp(
             new AppOptions
             {
@@ -68,7 +73,7 @@ internal sealed partial class ThrowProbe
         field.AddComponent(new Launcher(this));
         _knives = field.AddChild(new Node("Knifies"));
         var root = field.AddChild(new Node("Pieces"));
-        root.Position = spec.RingCentre;
+        root.Position = setup.RingCentre;
         var ring = RingFactory.Create(game, template, fruit);
         _ring = ring.Get<Piece>();
         foreach (var f in _ring.fruits)

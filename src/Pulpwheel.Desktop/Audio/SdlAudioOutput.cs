@@ -44,13 +44,13 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             report = $"No sound: {SDL_GetError()}. The game runs silent.";
             return SilentAudioOutput.Instance;
         }
-        var spec = new SDL_AudioSpec
+        var wanted = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = ChannelCount,
             freq = Rate,
         };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, 0);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, 0);
         if (stream == null)
         {
             report = $"No sound device: {SDL_GetError()}. The game runs silent.";

@@ -94,7 +94,7 @@ public sealed class AutoplayerTests
         using var game = Playthrough.Start();
         game.Wait(1);
         var gm = Global.Singleton.gameManager!;
-        var spec = Aim.SpecOf(game, gm)! with { Start = new Vector2(0, -5.6f) };
+        var setup = Aim.SetupOf(game, gm)! with { Start = new Vector2(0, -5.6f) };
         // Still, so that nothing but the blade's own reach decides: apple at the hub, kiwi far out to the side.
         var still = new PieceProperty
         {
@@ -109,7 +109,7 @@ public sealed class AutoplayerTests
             0,
             [new RingChild(false, 0, Vector2.Zero), new RingChild(false, 1, new Vector2(4.6f, 0))]
         );
-        var probe = new ThrowProbe(game.App, ring, Global.Singleton.configManager.fruitConfigs, spec);
+        var probe = new ThrowProbe(game.App, ring, Global.Singleton.configManager.fruitConfigs, setup);
 
         Assert.Equal([60, 0], probe.LongestRuns(60));
         Assert.False(probe.MayCut(30, 1));
