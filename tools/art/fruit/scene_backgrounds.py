@@ -108,6 +108,14 @@ def goal(top):
             path(f"M420 {top + 14}V{top - 96}H660V{top + 14}", fill="none", stroke="#fff", stroke_width=12)]
 
 
+def floodlight(p, cx, cy):
+    """A bank of eight lamps on a dark frame, on a mast down behind the stands, in its own glow."""
+    x, y = cx - 46, cy - 20
+    lamps = [circle(x + 10 + c * 24, y + 6 + r * 24, 9, fill="#fff6d8") for r in range(2) for c in range(4)]
+    return [glow(p, cx, cy, 260, "#fff6c8", 0.55), path(f"M{cx} {y + 40}V214", stroke="#0b1a3c", stroke_width=10),
+            rect(x - 6, y - 8, 104, 52, rx=8, fill="#16264c", stroke="#0b1a3c", stroke_width=4), *lamps]
+
+
 def pitch(p):
     night = p.linear("night", [(0, "#0f2350"), (1, "#2a5aa0")])
     grass = p.linear("grass", [(0, "#3f9e3a"), (1, "#2f8a2e")])
@@ -140,9 +148,8 @@ def pitch(p):
     crowd = g(list(fans()), opacity=0.22)
     boards = [rect(x, 508, 176, 44, rx=8, fill=c) for x, c in
               zip(range(8, 1080, 184), ("#ee4f8d", "#ffc42e", "#2b93ea", "#3fb63a", "#ff9a1f", "#8e45d8"))]
-    lamp = lambda x: [glow(p, x, 120, 260, "#fff6c8", 0.55), rect(x - 46, 100, 92, 40, rx=10, fill="#fff6d8", opacity=0.8)]
     return [
-        rect(0, 0, W, H, fill=night), *lamp(150), *lamp(930),
+        rect(0, 0, W, H, fill=night), *floodlight(p, 296, 155), *floodlight(p, 784, 155),
         rect(0, 220, W, 360, fill=stands), rect(0, 214, W, 14, fill="#0b1a3c"), crowd,
         rect(0, 500, W, 60, fill="#0f2350"), g(boards, opacity=0.55), rect(0, 560, W, 24, fill="#0f2350", opacity=0.5),
         rect(0, 580, W, H - 580, fill=grass), g(stripes, fill="#4cae44", opacity=0.55),
