@@ -137,6 +137,10 @@ public sealed unsafe class DesktopHost(
                 renderer.RecreateTextures();
                 _redraw = true;
                 break;
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+                renderer.ForgetFrame();
+                _redraw = true;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
                 if (_pointer.TryDown(window.ToPixels(e.button.x, e.button.y), out var down))
                     app.Input.Enqueue(down);

@@ -32,7 +32,14 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly TextureSet _textures;
     private readonly SoftwareGeometry? _software;
+    private readonly FrameDamage _damage = new();
+    private readonly Func<TextureId, long> _stamp;
     private (int Start, int Count)[] _ranges = [];
+    private SDL_Texture* _frame;
+    private int _frameWidth;
+    private int _frameHeight;
+    private int _redrawn = -1;
+    private PixelRect _area = PixelRect.None;
 
     private SdlRenderer(SDL_Renderer* renderer)
     {
@@ -41,11 +48,22 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (IsSoftware)
             _software = new SoftwareGeometry();
         _textures = new TextureSet(renderer, straight: IsSoftware);
+        _stamp = _textures.Stamp;
     }
 
     public string Name { get; }
 
     public bool IsSoftware => Name == "software";
+
+    /// <summary>
+    /// Whether the last frame is kept as a picture and only what changed is drawn again (see
+    /// <see cref="FrameDamage"/>). On by default for a GPU renderer, where every pixel drawn costs its share of
+    /// the frame; SDL's software renderer clips its scaled blits on whole texels, so it draws every frame whole.
+    /// </summary>
+    public bool KeepsFrame { get; set; }
+
+    /// <summary>How many separate areas the last frame drew again; -1 when it drew the whole screen.</summary>
+    internal int Redrawn => _redrawn;
 
     internal SDL_Renderer* Handle => _renderer;
 
@@ -61,6 +79,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (r == null)
             throw new StartupException($"No renderer works on this display: {SDL_GetError()}");
         var renderer = new SdlRenderer(r);
+        renderer.KeepsFrame = !renderer.IsSoftware;
         if (!SDL_SetRenderVSync(r, 1))
             log.Info($"Vertical sync is not available on the {renderer.Name} renderer; frames are paced by the clock.");
         return renderer;
@@ -96,7 +115,24 @@ public sealed unsafe class SdlRenderer : IDisposable
     internal bool AtlasAtHalfSize => _textures.HalfSize;
 
     /// <summary>After a device reset: every texture is made again from its source.</summary>
-    public void RecreateTextures() => _textures.Recreate();
+    public void RecreateTextures()
+    {
+        _textures.Recreate();
+        ForgetFrame();
+    }
+
+    /// <summary>
+    /// The kept frame is let go, as after the render targets were reset (some systems do so on a resize or a
+    /// lost device): the next frame is drawn whole.
+    /// </summary>
+    public void ForgetFrame()
+    {
+        _damage.Forget();
+        if (_frame != null)
+            SDL_DestroyTexture(_frame);
+        _frame = null;
+        _frameWidth = _frameHeight = 0;
+    }
 
     /// <summary>Clears to the bars, fills the game screen with <paramref name="background"/> and draws the list.</summary>
     public void Draw(DrawList list, Letterbox box, Color background, SkiaGlyphSource? glyphs)
@@ -116,7 +152,54 @@ public sealed unsafe class SdlRenderer : IDisposable
             h = box.Height,
         };
         SDL_SetRenderViewport(_renderer, &viewport);
-        // Under a picture that covers the whole screen the background would never show.
+        if (glyphs is not null)
+            _textures.SyncGlyphPages(glyphs);
+        _textures.FitScreen(box.Width, box.Height);
+        _textures.Prepare(list.Batches);
+        _textures.ReadAhead();
+        if (_software is not null)
+            PrepareSoftware(list, _software, new Vector2(box.Width, box.Height));
+
+        if (!KeepsFrame || !FitFrame(box.Width, box.Height))
+        {
+            _redrawn = -1;
+            DrawWhole(list, background, PixelRect.None);
+            return;
+        }
+        var partly = _damage.Next(list, FrameKey(box, background, list.Covered), box.Width, box.Height, _stamp);
+        _redrawn = partly ? _damage.Areas.Length : -1;
+        if (_redrawn != 0)
+        {
+            SDL_SetRenderTarget(_renderer, _frame);
+            SDL_SetRenderViewport(_renderer, null);
+            if (partly)
+            {
+                foreach (var area in _damage.Areas)
+                    DrawWhole(list, background, area);
+            }
+            else
+                DrawWhole(list, background, PixelRect.None);
+            SDL_SetRenderTarget(_renderer, null);
+            SDL_SetRenderViewport(_renderer, &viewport);
+        }
+        var whole = new SDL_FRect
+        {
+            x = 0,
+            y = 0,
+            w = _frameWidth,
+            h = _frameHeight,
+        };
+        SDL_RenderTexture(_renderer, _frame, null, &whole);
+    }
+
+    /// <summary>
+    /// The background and every batch, within <paramref name="area"/> (<see cref="PixelRect.None"/>: everywhere).
+    /// Under a picture that covers the whole screen the background would never show.
+    /// </summary>
+    private void DrawWhole(DrawList list, Color background, PixelRect area)
+    {
+        _area = area;
+        SetClip(area);
         if (!list.Covered)
         {
             SDL_SetRenderDrawBlendMode(_renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
@@ -125,20 +208,47 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
         // Plain-colour batches blend as textures do.
         SDL_SetRenderDrawBlendMode(_renderer, IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : Premultiplied);
-        if (glyphs is not null)
-            _textures.SyncGlyphPages(glyphs);
-
-        if (list.Vertices.IsEmpty)
-            return;
-        _textures.FitScreen(box.Width, box.Height);
-        _textures.Prepare(list.Batches);
-        _textures.ReadAhead();
         if (_software is null)
             DrawExact(list);
         else
-            DrawOnSoftware(list, _software, new Vector2(box.Width, box.Height));
+            DrawOnSoftware(list, _software);
         SDL_SetRenderClipRect(_renderer, null);
     }
+
+    /// <summary>The kept frame, a texture the size of the game screen; false when the renderer cannot draw into one.</summary>
+    private bool FitFrame(int width, int height)
+    {
+        if (_frame != null && _frameWidth == width && _frameHeight == height)
+            return true;
+        ForgetFrame();
+        _frame = SDL_CreateTexture(
+            _renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET,
+            width,
+            height
+        );
+        if (_frame == null)
+        {
+            KeepsFrame = false;
+            return false;
+        }
+        _frameWidth = width;
+        _frameHeight = height;
+        // One texel a pixel, every one opaque: copied as it is.
+        SDL_SetTextureBlendMode(_frame, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(_frame, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        return true;
+    }
+
+    private static ulong FrameKey(Letterbox box, Color background, bool covered) =>
+        (uint)box.Width & 0x7fff
+        | ((ulong)((uint)box.Height & 0x7fff) << 15)
+        | (covered ? 1UL << 30 : 0)
+        | ((ulong)ToByte(background.R) << 32)
+        | ((ulong)ToByte(background.G) << 40)
+        | ((ulong)ToByte(background.B) << 48)
+        | ((ulong)ToByte(background.A) << 56);
 
     public void Present() => SDL_RenderPresent(_renderer);
 
@@ -183,16 +293,15 @@ public sealed unsafe class SdlRenderer : IDisposable
     private void DrawExact(DrawList list)
     {
         var vertices = list.Vertices;
-        var clip = PixelRect.None;
+        var clip = _area;
         fixed (Vertex* v = vertices)
         fixed (int* idx = list.Indices)
         {
             // The engine's vertex is laid out exactly as SDL's: position, float colour, texture coordinate.
             foreach (var batch in list.Batches)
             {
-                if (!Visible(batch, out var texture))
+                if (!Visible(batch, out var texture) || !Clip(batch, ref clip))
                     continue;
-                Clip(batch, ref clip);
                 Simplify(batch, texture, true);
                 SDL_RenderGeometry(
                     _renderer,
@@ -208,7 +317,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     }
 
     /// <summary>The software rasteriser gets geometry it can draw exactly (see <see cref="SoftwareGeometry"/>).</summary>
-    private void DrawOnSoftware(DrawList list, SoftwareGeometry geometry, Vector2 viewport)
+    private void PrepareSoftware(DrawList list, SoftwareGeometry geometry, Vector2 viewport)
     {
         var batches = list.Batches;
         if (_ranges.Length < batches.Length)
@@ -229,15 +338,19 @@ public sealed unsafe class SdlRenderer : IDisposable
                 SDL_GetTextureSize(texture, &w, &h);
             _ranges[i] = geometry.AddBatch(indices.Slice(batch.IndexStart, batch.IndexCount), (int)w, (int)h);
         }
-        // Only now, as splitting may have moved the buffers.
+    }
+
+    private void DrawOnSoftware(DrawList list, SoftwareGeometry geometry)
+    {
+        var batches = list.Batches;
+        // Taken only now that every batch is in, as splitting may have moved the buffers.
         var vertices = (SDL_Vertex*)geometry.Vertices;
         var idx = geometry.Indices;
-        var clip = PixelRect.None;
+        var clip = _area;
         for (var i = 0; i < batches.Length; i++)
         {
-            if (_ranges[i].Count == 0 || !Visible(batches[i], out var texture))
+            if (_ranges[i].Count == 0 || !Visible(batches[i], out var texture) || !Clip(batches[i], ref clip))
                 continue;
-            Clip(batches[i], ref clip);
             Simplify(batches[i], texture, true);
             SDL_RenderGeometry(
                 _renderer,
@@ -294,12 +407,18 @@ public sealed unsafe class SdlRenderer : IDisposable
         }
     }
 
-    private void Clip(in DrawBatch batch, ref PixelRect current)
+    /// <summary>Clips to the batch's own clip within the area being drawn; false when none of the batch can show.</summary>
+    private bool Clip(in DrawBatch batch, ref PixelRect current)
     {
-        if (batch.Clip == current)
-            return;
-        current = batch.Clip;
-        SetClip(current);
+        var clip = batch.Clip.Intersect(_area);
+        if (clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
+            return false;
+        if (clip != current)
+        {
+            current = clip;
+            SetClip(clip);
+        }
+        return true;
     }
 
     private void SetClip(PixelRect clip)
@@ -329,6 +448,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     public void Dispose()
     {
+        ForgetFrame();
         _textures.Dispose();
         SDL_DestroyRenderer(_renderer);
     }

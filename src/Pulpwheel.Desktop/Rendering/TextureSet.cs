@@ -31,6 +31,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private readonly List<nint> _atlas = [];
     private readonly List<PageState> _states = [];
     private readonly List<bool> _halved = [];
+    private readonly List<long> _stamps = [];
     private readonly List<int> _wanted = [];
     private readonly List<GlyphTexture> _glyphs = [];
     private byte[] _straightPage = [];
@@ -40,6 +41,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private int _aheadPage = -1;
     private bool _aheadHalf;
     private int _quietFrames;
+    private long _uploads;
 
     private enum PageState : byte
     {
@@ -92,6 +94,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
                 SDL_DestroyTexture((SDL_Texture*)_atlas[i]);
             _atlas[i] = 0;
             _halved[i] = false;
+            _stamps[i] = 0;
             if (_states[i] == PageState.Loaded)
                 _states[i] = PageState.Waiting;
         }
@@ -116,6 +119,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             _atlas.Add(0);
             _states.Add(PageState.Waiting);
             _halved.Add(false);
+            _stamps.Add(0);
         }
     }
 
@@ -164,6 +168,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
                 _atlas[n] = (nint)Upload(pixels);
             _states[n] = PageState.Loaded;
             _halved[n] = page.Half;
+            _stamps[n] = ++_uploads;
         }
         else
         {
@@ -244,6 +249,19 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         return id.Page < _atlas.Count ? (SDL_Texture*)_atlas[id.Page] : null;
     }
 
+    /// <summary>
+    /// Which upload of its texture a batch draws from: a number that changes whenever the texels behind the id
+    /// do (a glyph page that gained glyphs, a page read again), zero for plain colour or a texture not up.
+    /// </summary>
+    public long Stamp(TextureId id)
+    {
+        if (id.IsSolid)
+            return 0;
+        if (id.IsGlyphPage)
+            return id.Page < _glyphs.Count ? _glyphs[id.Page].Stamp : 0;
+        return id.Page < _stamps.Count ? _stamps[id.Page] : 0;
+    }
+
     /// <summary>Whether the texture is up at half size, one of its texels to two of the page's.</summary>
     public bool IsHalved(TextureId id) => !id.IsSolid && !id.IsGlyphPage && id.Page < _halved.Count && _halved[id.Page];
 
@@ -264,6 +282,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
                 SDL_UpdateTexture((SDL_Texture*)slot.Texture, null, (nint)p, GlyphPage.Size * 4);
             slot.Page = page;
             slot.Version = page.Version;
+            slot.Stamp = ++_uploads;
         }
     }
 
@@ -335,6 +354,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         _atlas.Clear();
         _states.Clear();
         _halved.Clear();
+        _stamps.Clear();
         _glyphs.Clear();
     }
 
@@ -343,5 +363,6 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         public nint Texture;
         public GlyphPage? Page;
         public int Version;
+        public long Stamp;
     }
 }

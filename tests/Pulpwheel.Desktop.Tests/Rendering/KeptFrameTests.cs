@@ -1,0 +1,112 @@
+using System.Numerics;
+using Pulpwheel.Desktop.Host;
+using Pulpwheel.Desktop.Rendering;
+using Pulpwheel.Engine.Graphics;
+using Pulpwheel.Engine.Scenes;
+using static Pulpwheel.Desktop.Tests.Rendering.TestGames;
+using static SDL.SDL3;
+
+namespace Pulpwheel.Desktop.Tests.Rendering;
+
+[Collection(SdlCollection.Name)]
+public class KeptFrameTests
+{
+    /// <summary>The test atlas with a second page, a copy of the first, holding the sprite "other".</summary>
+    private static Engine.GameApp TwoPages()
+    {
+        var content = AtlasContent();
+        content
+            .Add("atlas/page1.png", content.Read("atlas/page0.png")!)
+            .Add(
+                "atlas/atlas.json",
+                """
+                {
+                  "pages": [
+                    { "file": "page0.png", "width": 16, "height": 8 },
+                    { "file": "page1.png", "width": 16, "height": 8 }
+                  ],
+                  "sprites": [
+                    { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
+                    { "name": "half", "page": 0, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
+                    { "name": "white", "page": 0, "x": 12, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
+                    { "name": "other", "page": 1, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 }
+                  ]
+                }
+                """
+            );
+        return App(content);
+    }
+
+    /// <summary>
+    /// A renderer that keeps its last frame and draws only what changed shows, frame after frame, exactly what
+    /// one drawing every frame whole shows: a turning sprite over a still one, a fade, a batch that leaves
+    /// and comes back, a veil, and a frame where nothing moves.
+    /// </summary>
+    [Fact]
+    public unsafe void Drawing_only_what_changed_gives_the_frame_drawn_whole()
+    {
+        var app = TwoPages();
+        Node turning = null!,
+            fading = null!,
+            leaving = null!,
+            veil = null!;
+        Scene(
+            app,
+            scene =>
+            {
+                SpriteAt(scene, "solid", new Vector2(-1, 2)).LocalRotation = 20;
+                turning = SpriteAt(scene, "half", new Vector2(-1.5f, 2.5f));
+                fading = SpriteAt(scene, "solid", new Vector2(2, -4));
+                // From a page of its own, the last batch: it goes and comes back as a whole batch.
+                leaving = SpriteAt(scene, "other", new Vector2(2, 5));
+                leaving.LocalRotation = 5;
+                veil = SpriteAt(scene, "white", new Vector2(0, -6), Color.Black.WithAlpha(0.4f));
+                veil.LocalRotation = 45;
+                veil.SetActive(false);
+            }
+        );
+        var kept = SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        var whole = SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
+        {
+            using var keeping = SdlRenderer.ForSurface(kept);
+            using var reference = SdlRenderer.ForSurface(whole);
+            keeping.KeepsFrame = true;
+            keeping.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
+            reference.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
+            var list = new DrawList();
+            var box = new Letterbox(0, 0, Width, Height);
+            var partial = 0;
+            for (var frame = 0; frame < 24; frame++)
+            {
+                turning.LocalRotation = frame * 7.5f;
+                fading.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(frame < 12 ? 1 - frame / 12f : 0);
+                leaving.SetActive(frame is < 6 or > 9);
+                veil.SetActive(frame >= 16);
+                if (frame >= 20)
+                    turning.LocalRotation = 150; // still from here on
+                list.Clear();
+                app.Graphics.Build(list, box.Size);
+                keeping.Draw(list, box, Blue, null);
+                reference.Draw(list, box, Blue, null);
+                if (keeping.Redrawn >= 0)
+                    partial++;
+                var a = keeping.ReadPixels();
+                var b = reference.ReadPixels();
+                for (var y = 0; y < Height; y++)
+                {
+                    for (var x = 0; x < Width; x++)
+                        Assert.True(a[x, y] == b[x, y], $"frame {frame}, pixel {x},{y}: {a[x, y]} against {b[x, y]}");
+                }
+            }
+            // Only the first frame is drawn whole; the still ones at the end draw nothing again.
+            Assert.Equal(23, partial);
+            Assert.Equal(0, keeping.Redrawn);
+        }
+        finally
+        {
+            SDL_DestroySurface(kept);
+            SDL_DestroySurface(whole);
+        }
+    }
+}
