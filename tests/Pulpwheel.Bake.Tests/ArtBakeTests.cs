@@ -141,4 +141,48 @@ public sealed class ArtBakeTests : IDisposable
         Assert.Equal(path, e.File);
         Assert.Contains(expected, e.Message);
     }
+
+    [Fact]
+    public void Every_even_sided_page_has_a_half_size_copy_of_premultiplied_block_means()
+    {
+        _content.Bake();
+        var dir = Path.Combine(_content.Out, "atlas");
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(dir, "atlas.json")));
+        var halves = 0;
+        foreach (var page in doc.RootElement.GetProperty("pages").EnumerateArray())
+        {
+            var (w, h) = (page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
+            if (!page.TryGetProperty("half", out var half))
+            {
+                Assert.True(w % 2 != 0 || h % 2 != 0, $"{page} has even sides but no half-size copy");
+                continue;
+            }
+            halves++;
+            // The full page as the game decodes it, premultiplied, halved by hand: the copy holds those bytes.
+            using var full = SkiaSharp.SKBitmap.Decode(
+                SkiaSharp.SKCodec.Create(Path.Combine(dir, page.GetProperty("file").GetString()!)),
+                new SkiaSharp.SKImageInfo(w, h, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul)
+            );
+            using var copy = SkiaSharp.SKBitmap.Decode(
+                SkiaSharp.SKCodec.Create(Path.Combine(dir, half.GetString()!)),
+                new SkiaSharp.SKImageInfo(w / 2, h / 2, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul)
+            );
+            var f = full.GetPixelSpan().ToArray();
+            var c = copy.GetPixelSpan().ToArray();
+            Assert.Equal(w / 2 * (h / 2) * 4, c.Length);
+            for (var y = 0; y < h / 2; y++)
+            {
+                for (var x = 0; x < w / 2; x++)
+                {
+                    for (var ch = 0; ch < 4; ch++)
+                    {
+                        int At(int dx, int dy) => f[((2 * y + dy) * w + 2 * x + dx) * 4 + ch];
+                        var mean = (At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) >> 2;
+                        Assert.True(mean == c[(y * (w / 2) + x) * 4 + ch], $"texel {x},{y} channel {ch}");
+                    }
+                }
+            }
+        }
+        Assert.True(halves > 0);
+    }
 }

@@ -149,12 +149,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         }
         var decoding = new Task<DecodedPage>[_wanted.Count];
         for (var i = 0; i < Math.Min(DecodeAhead, _wanted.Count); i++)
-            decoding[i] = Decode(pages[_wanted[i]].Path, content, half);
+            decoding[i] = Decode(pages[_wanted[i]], content, half);
         for (var i = 0; i < _wanted.Count; i++)
         {
             Store(_wanted[i], decoding[i].Result, log, pages);
             if (i + DecodeAhead < _wanted.Count)
-                decoding[i + DecodeAhead] = Decode(pages[_wanted[i + DecodeAhead]].Path, content, half);
+                decoding[i + DecodeAhead] = Decode(pages[_wanted[i + DecodeAhead]], content, half);
         }
         _wanted.Clear();
     }
@@ -213,13 +213,36 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             return;
         _aheadPage = next;
         _aheadHalf = _half;
-        _ahead = Decode(sprites.Pages[next].Path, content, _half);
+        _ahead = Decode(sprites.Pages[next], content, _half);
     }
 
-    private Task<DecodedPage> Decode(string path, IContentSource content, bool half) =>
+    /// <summary>
+    /// Reads a page on another thread: at half size from its baked copy, which holds the texels halving would
+    /// give, or else by halving it here.
+    /// </summary>
+    private Task<DecodedPage> Decode(AtlasPage page, IContentSource content, bool half) =>
         Task.Run(() =>
         {
-            using var file = content.Open(path);
+            if (half && page.HalfPath is { } halfPath && content.Open(halfPath) is { } halfFile)
+            {
+                using (halfFile)
+                {
+                    try
+                    {
+                        // Premultiplied as it is stored.
+                        return new DecodedPage(
+                            PixelImage.DecodePngNative(halfFile, premultiply: false),
+                            null,
+                            Half: true
+                        );
+                    }
+                    catch (InvalidDataException)
+                    {
+                        // The full page is still there to halve.
+                    }
+                }
+            }
+            using var file = content.Open(page.Path);
             if (file is null)
                 return new DecodedPage(null, " is missing.");
             try

@@ -21,6 +21,10 @@ internal sealed class AtlasIndex
 
         [JsonPropertyName("height")]
         public int Height { get; set; }
+
+        /// <summary>The page at half size, premultiplied, when both its sides are even.</summary>
+        [JsonPropertyName("half")]
+        public string? Half { get; set; }
     }
 
     internal sealed class SpriteEntry

@@ -36,7 +36,9 @@ public sealed class SpriteLibrary
             JsonSerializer.Deserialize(bytes, AtlasIndexJsonContext.Default.AtlasIndex)
             ?? throw new InvalidDataException($"{IndexPath} is empty.");
         foreach (var p in index.Pages)
-            lib._pages.Add(new AtlasPage("atlas/" + p.File, p.Width, p.Height));
+            lib._pages.Add(
+                new AtlasPage("atlas/" + p.File, p.Width, p.Height, p.Half is null ? null : "atlas/" + p.Half)
+            );
         foreach (var s in index.Sprites)
         {
             var page = lib._pages[s.Page];
@@ -82,5 +84,8 @@ public sealed class SpriteLibrary
     public Sprite Get(string name) => TryGet(name) ?? throw new KeyNotFoundException($"No sprite '{name}'.");
 }
 
-/// <summary>One atlas page image, by content path and size in texels.</summary>
-public sealed record AtlasPage(string Path, int Width, int Height);
+/// <summary>
+/// One atlas page image, by content path and size in texels, and the path of its copy at half size (each texel
+/// the premultiplied mean of a 2x2 block, stored premultiplied) when it has one.
+/// </summary>
+public sealed record AtlasPage(string Path, int Width, int Height, string? HalfPath = null);

@@ -86,4 +86,26 @@ public class HalfSizeAtlasTests
             SDL.SDL3.SDL_DestroySurface(surface);
         }
     }
+
+    [Fact]
+    public unsafe void A_shipped_half_size_page_holds_what_halving_its_full_page_gives()
+    {
+        var content = new Engine.Storage.FolderContent(DesktopProgram.ContentRoot);
+        var page = Engine
+            .Graphics.SpriteLibrary.Load(content)
+            .Pages.Where(p => p.HalfPath is not null)
+            .MinBy(p => p.Width * p.Height)!;
+        using var full = PixelImage.DecodePngNative(content.Open(page.Path)!, premultiply: true);
+        using var halved = PixelImage.HalveNative(full);
+        // Stored premultiplied, so read as it is.
+        using var stored = PixelImage.DecodePngNative(content.Open(page.HalfPath!)!, premultiply: false);
+
+        Assert.Equal((halved.Width, halved.Height), (stored.Width, stored.Height));
+        for (var y = 0; y < halved.Height; y++)
+        {
+            var a = new ReadOnlySpan<byte>((byte*)halved.Address + y * halved.Pitch, halved.Width * 4);
+            var b = new ReadOnlySpan<byte>((byte*)stored.Address + y * stored.Pitch, stored.Width * 4);
+            Assert.True(a.SequenceEqual(b), $"row {y} of {page.HalfPath}");
+        }
+    }
 }

@@ -1,8 +1,9 @@
 namespace Pulpwheel.Bake.Art;
 
 /// <summary>
-/// content/art -> atlas/page&lt;N&gt;.png and atlas/atlas.json. Every drawing is rasterised once per variant,
-/// each page group is packed on its own pages (so one screen needs few), and the built-in "white" sprite is added.
+/// content/art -> atlas/page&lt;N&gt;.png, their half-size copies atlas/half/page&lt;N&gt;.png and atlas/atlas.json.
+/// Every drawing is rasterised once per variant, each page group is packed on its own pages (so one screen needs
+/// few), and the built-in "white" sprite is added.
 /// </summary>
 internal static class ArtBake
 {
@@ -44,9 +45,12 @@ internal static class ArtBake
 
         // Groups pack and encode independently; pages are numbered in group order so the output never varies.
         var groups = all.GroupBy(s => s.Group).OrderBy(g => g.Key, StringComparer.Ordinal).ToList();
-        var baked = new (List<SpriteImage> Members, List<PackedRect> Rects, List<AtlasPage> Images, byte[][] Pngs)[
-            groups.Count
-        ];
+        var baked = new (
+            List<SpriteImage> Members,
+            List<PackedRect> Rects,
+            List<AtlasPage> Images,
+            (byte[] Full, byte[]? Half)[] Pngs
+        )[groups.Count];
         Parallel.For(
             0,
             groups.Count,
@@ -57,25 +61,40 @@ internal static class ArtBake
                 var images = sizes.Select(p => new AtlasPage(p.W, p.H)).ToList();
                 foreach (var r in rects)
                     images[r.Page].Put(members[r.Index], r.X, r.Y);
-                baked[g] = (members, rects, images, [.. images.AsParallel().AsOrdered().Select(i => i.ToPng())]);
+                baked[g] = (
+                    members,
+                    rects,
+                    images,
+                    [.. images.AsParallel().AsOrdered().Select(i => i.ToPng()).Select(png => (png, HalfPage.From(png)))]
+                );
             }
         );
 
-        var pages = new List<(string File, int W, int H)>();
+        var pages = new List<(string File, string? Half, int W, int H)>();
         var placed = new List<(SpriteImage, PackedRect)>();
-        var pngs = new List<byte[]>();
+        var pngs = new List<(byte[] Full, byte[]? Half)>();
         foreach (var (members, rects, images, encoded) in baked)
         {
             placed.AddRange(rects.Select(r => (members[r.Index], r with { Page = pages.Count + r.Page })));
-            foreach (var image in images)
-                pages.Add(($"page{pages.Count}.png", image.Width, image.Height));
+            for (var i = 0; i < images.Count; i++)
+            {
+                var file = $"page{pages.Count}.png";
+                var half = encoded[i].Half is null ? null : $"{HalfPage.Folder}/{file}";
+                pages.Add((file, half, images[i].Width, images[i].Height));
+            }
             pngs.AddRange(encoded);
         }
 
         var atlasDir = Path.Combine(outDir, AtlasFolder);
+        var halfDir = Path.Combine(atlasDir, HalfPage.Folder);
         for (var i = 0; i < pngs.Count; i++)
-            OutputFiles.Write(Path.Combine(atlasDir, pages[i].File), pngs[i]);
-        RemoveStalePages(atlasDir, pages.Count);
+        {
+            OutputFiles.Write(Path.Combine(atlasDir, pages[i].File), pngs[i].Full);
+            if (pngs[i].Half is { } half)
+                OutputFiles.Write(Path.Combine(halfDir, pages[i].File), half);
+        }
+        RemoveStalePages(atlasDir, pages.Count, _ => false);
+        RemoveStalePages(halfDir, pages.Count, n => pngs[n].Half is null);
         // The index goes last: whoever reads it finds every page it names.
         OutputFiles.Write(Path.Combine(atlasDir, IndexFile), AtlasIndexWriter.Write(pages, placed));
         return (all.Count, pages.Count);
@@ -112,12 +131,15 @@ internal static class ArtBake
 
     private static string Describe(SpriteImage s) => s.Source.Length > 0 ? s.Source : "the built-in sprites";
 
-    private static void RemoveStalePages(string atlasDir, int pageCount)
+    /// <summary>Deletes the pages of an earlier bake that this one has not written again.</summary>
+    private static void RemoveStalePages(string dir, int pageCount, Func<int, bool> unwritten)
     {
-        foreach (var f in Directory.EnumerateFiles(atlasDir, "page*.png"))
+        if (!Directory.Exists(dir))
+            return;
+        foreach (var f in Directory.EnumerateFiles(dir, "page*.png"))
         {
             var stem = Path.GetFileNameWithoutExtension(f)["page".Length..];
-            if (!int.TryParse(stem, out var n) || n >= pageCount)
+            if (!int.TryParse(stem, out var n) || n >= pageCount || unwritten(n))
                 File.Delete(f);
         }
     }

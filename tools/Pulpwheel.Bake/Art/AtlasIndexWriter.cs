@@ -6,7 +6,7 @@ namespace Pulpwheel.Bake.Art;
 internal static class AtlasIndexWriter
 {
     public static byte[] Write(
-        IReadOnlyList<(string File, int W, int H)> pages,
+        IReadOnlyList<(string File, string? Half, int W, int H)> pages,
         IReadOnlyList<(SpriteImage Sprite, PackedRect At)> sprites
     )
     {
@@ -15,10 +15,12 @@ internal static class AtlasIndexWriter
         {
             json.WriteStartObject();
             json.WriteStartArray("pages");
-            foreach (var (file, w, h) in pages)
+            foreach (var (file, half, w, h) in pages)
             {
                 json.WriteStartObject();
                 json.WriteString("file", file);
+                if (half is not null)
+                    json.WriteString("half", half);
                 json.WriteNumber("width", w);
                 json.WriteNumber("height", h);
                 json.WriteEndObject();
