@@ -12,7 +12,9 @@ public static class BenchCommand
     {
         var program = new Option<string?>("--program")
         {
-            Description = "The built pulpwheel.dll (default: the Release build of this repository).",
+            Description =
+                "The pulpwheel.dll to measure in the window (default: this repository's game, published as "
+                + "players get it, its code compiled ahead).",
         };
         var only = new Option<string[]>("--only")
         {
@@ -38,7 +40,7 @@ public static class BenchCommand
                     : [.. HeadlessBench.Groups, "window"];
                 figures.AddRange(HeadlessBench.Run(groups, Progress));
                 if (groups.Contains("window"))
-                    figures.AddRange(new WindowBench(Driver.Locate(parse.GetValue(program)), Progress).Run());
+                    figures.AddRange(WindowFigures(parse.GetValue(program), Progress));
             }
             catch (PlaytestException e)
             {
@@ -59,6 +61,26 @@ public static class BenchCommand
             return failed == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>
+    /// The window figures of the program given, else of the game as players get it: published into a folder of
+    /// its own for the run, as a start measured on the build's own output would time the JIT, not the game.
+    /// </summary>
+    private static List<BenchFigure> WindowFigures(string? program, Action<string> progress)
+    {
+        if (program is not null)
+            return [.. new WindowBench(Driver.Locate(program), progress).Run()];
+        var folder = Directory.CreateTempSubdirectory("pulpwheel-published-").FullName;
+        try
+        {
+            progress("window: publishing the game");
+            return [.. new WindowBench(Driver.Publish(folder), progress).Run()];
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>The bare window the window figures are measured against, run as a process of its own.</summary>

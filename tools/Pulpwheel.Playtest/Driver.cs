@@ -11,6 +11,57 @@ public static class Driver
     /// <summary>The phone-sized window the drivers play in.</summary>
     public const string Size = "540x960";
 
+    /// <summary>The repository this tool runs from, or null when it runs from a copy of its own.</summary>
+    public static string? RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
+                return dir.FullName;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Publishes the game from this repository into <paramref name="folder"/> as players get it, with its code
+    /// compiled ahead for this system (the shared .NET on the machine stands in for the one a self-contained
+    /// build carries), and returns the program.
+    /// </summary>
+    public static string Publish(string folder)
+    {
+        var root =
+            RepositoryRoot() ?? throw new PlaytestException("Publishing needs the repository: give --program instead.");
+        var info = new ProcessStartInfo(
+            "dotnet",
+            [
+                "publish",
+                Path.Combine(root, "src", "Pulpwheel.Desktop"),
+                "-c",
+                "Release",
+                "-r",
+                System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier,
+                "--self-contained",
+                "false",
+                "-o",
+                folder,
+                "-nologo",
+                "-v",
+                "q",
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var p = Process.Start(info) ?? throw new PlaytestException("dotnet publish did not start.");
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0)
+            throw new PlaytestException($"dotnet publish failed: {output.Result}{errors}");
+        return Path.Combine(folder, ProgramFile);
+    }
+
     /// <summary>
     /// The built program: the one given, else the Release build in the repository this tool runs from, else the
     /// copy built beside this tool.
@@ -21,22 +72,11 @@ public static class Driver
             return File.Exists(given)
                 ? Path.GetFullPath(given)
                 : throw new PlaytestException($"No program at {given}.");
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        if (RepositoryRoot() is { } root)
         {
-            if (!File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
-                continue;
-            var built = Path.Combine(
-                dir.FullName,
-                "src",
-                "Pulpwheel.Desktop",
-                "bin",
-                "Release",
-                "net10.0",
-                ProgramFile
-            );
+            var built = Path.Combine(root, "src", "Pulpwheel.Desktop", "bin", "Release", "net10.0", ProgramFile);
             if (File.Exists(built))
                 return built;
-            break;
         }
         var beside = Path.Combine(AppContext.BaseDirectory, ProgramFile);
         return File.Exists(beside)
