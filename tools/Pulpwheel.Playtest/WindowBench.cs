@@ -73,14 +73,14 @@ public sealed partial class WindowBench(string program, Action<string> progress)
                 AtMost: true,
                 $"{game.PeakBytes / 1e6:0} MB against {bare.PeakBytes / 1e6:0} MB"
             );
-            foreach (var (what, worst) in game.Hitches)
+            foreach (var (what, worst, ms) in game.Hitches)
                 yield return new BenchFigure(
                     $"window {what}, x median frame",
                     worst,
                     HitchGoal,
                     "x",
                     AtMost: true,
-                    worst <= 2 ? "no frame over 2x" : ""
+                    worst <= 2 ? "no frame over 2x" : $"its slowest frame {ms:0.0} ms"
                 );
         }
         finally
@@ -94,7 +94,7 @@ public sealed partial class WindowBench(string program, Action<string> progress)
         double CpuMsPerFrame,
         double StartSeconds,
         long PeakBytes,
-        List<(string, double)> Hitches
+        List<(string What, double Times, double Ms)> Hitches
     );
 
     private static Measured Bare(VirtualDisplay display)
@@ -181,20 +181,20 @@ public sealed partial class WindowBench(string program, Action<string> progress)
         var (median, slow) = ReadLog(Path.Combine(data, "log.txt"));
         var hitches = actions
             .Select(a =>
-                (
-                    a.What,
-                    slow.Where(s => s.At >= a.At && s.At <= a.At + Watch).Select(s => s.Times).DefaultIfEmpty(2).Max()
-                )
+                slow.Where(s => s.At >= a.At && s.At <= a.At + Watch).DefaultIfEmpty().MaxBy(s => s.Times)
+                    is { Times: > 0 } worst
+                    ? (a.What, worst.Times, worst.Ms)
+                    : (a.What, 2.0, 0.0)
             )
             .ToList();
         return new Measured(median, cpuPerFrame, start, peak, hitches);
     }
 
     /// <summary>The median frame of the whole run (the last summary's) and every slow frame with its time.</summary>
-    private static (double Median, List<(DateTimeOffset At, double Times)> Slow) ReadLog(string log)
+    private static (double Median, List<(DateTimeOffset At, double Ms, double Times)> Slow) ReadLog(string log)
     {
         var median = 0.0;
-        var slow = new List<(DateTimeOffset, double)>();
+        var slow = new List<(DateTimeOffset, double, double)>();
         foreach (var line in File.ReadLines(log))
         {
             if (SummaryLine().Match(line) is { Success: true } m)
@@ -208,7 +208,8 @@ public sealed partial class WindowBench(string program, Action<string> progress)
                             CultureInfo.InvariantCulture,
                             DateTimeStyles.AssumeUniversal
                         ),
-                        double.Parse(s.Groups[2].Value, CultureInfo.InvariantCulture)
+                        double.Parse(s.Groups[2].Value, CultureInfo.InvariantCulture),
+                        double.Parse(s.Groups[3].Value, CultureInfo.InvariantCulture)
                     )
                 );
         }
@@ -220,6 +221,6 @@ public sealed partial class WindowBench(string program, Action<string> progress)
     [GeneratedRegex(@"Frames: \d+, work ([0-9.]+) ms median")]
     private static partial Regex SummaryLine();
 
-    [GeneratedRegex(@"^(\S+ \S+) INFO  Slow frame: [0-9.]+ ms, ([0-9.]+) times the median")]
+    [GeneratedRegex(@"^(\S+ \S+) INFO  Slow frame: ([0-9.]+) ms, ([0-9.]+) times the median")]
     private static partial Regex SlowLine();
 }
