@@ -21,19 +21,26 @@ public sealed partial class WindowBench(string program, Action<string> progress)
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(1.2);
     private static readonly TimeSpan StillMenu = TimeSpan.FromSeconds(4);
 
-    /// <summary>The main menu's screen buttons, as fractions of the window from the top left.</summary>
-    private static readonly (string Screen, float X, float Y)[] Screens =
+    /// <summary>The football guide's close button, over the menu at the first start.</summary>
+    private static readonly (float X, float Y) GuideClose = (0.892f, 0.204f);
+
+    /// <summary>
+    /// The main menu's screen buttons and each screen's own way back (its close button, back arrow or "No,
+    /// thanks", which shows a moment after the offer), as fractions of the window from the top left. On a fresh
+    /// save the Challenge is locked: its button only shows how far there is to go, and nothing needs closing.
+    /// </summary>
+    private static readonly (string Screen, float X, float Y, (float X, float Y)? Close, double Open)[] Screens =
     [
-        ("settings", 0.07f, 0.04f),
-        ("sign-in", 0.128f, 0.328f),
-        ("gift", 0.128f, 0.443f),
-        ("free spin", 0.128f, 0.559f),
-        ("weapon trial", 0.128f, 0.677f),
-        ("medals", 0.869f, 0.328f),
-        ("tasks", 0.869f, 0.443f),
-        ("achievements", 0.869f, 0.559f),
-        ("weapon shop", 0.262f, 0.914f),
-        ("challenge", 0.735f, 0.914f),
+        ("settings", 0.07f, 0.04f, (0.896f, 0.358f), 1.5),
+        ("sign-in", 0.128f, 0.328f, (0.889f, 0.206f), 1.5),
+        ("gift", 0.128f, 0.443f, (0.892f, 0.166f), 1.5),
+        ("free spin", 0.128f, 0.559f, (0.088f, 0.052f), 1.5),
+        ("weapon trial", 0.128f, 0.677f, (0.5f, 0.806f), 4),
+        ("medals", 0.869f, 0.328f, (0.923f, 0.164f), 1.5),
+        ("tasks", 0.869f, 0.443f, (0.923f, 0.164f), 1.5),
+        ("goals", 0.869f, 0.559f, (0.923f, 0.164f), 1.5),
+        ("weapon shop", 0.262f, 0.914f, (0.092f, 0.05f), 1.5),
+        ("the locked challenge", 0.735f, 0.914f, null, 1.5),
     ];
 
     public IEnumerable<BenchFigure> Run()
@@ -158,14 +165,19 @@ public sealed partial class WindowBench(string program, Action<string> progress)
         Driver.Pause(StillMenu);
         var cpuPerFrame = (BareWindow.CpuTime(game.Id) - cpuBefore).TotalMilliseconds / (StillMenu.TotalSeconds * 60);
         var actions = new List<(string What, DateTimeOffset At)>();
-        foreach (var (screen, x, y) in Screens)
+        display.Click(window, size, GuideClose.X, GuideClose.Y);
+        Driver.Pause(Settle);
+        foreach (var (screen, x, y, close, open) in Screens)
         {
             progress($"window: first opening of {screen}");
             actions.Add(($"first opening of {screen}", TimeProvider.System.GetUtcNow()));
             display.Click(window, size, x, y);
-            Driver.Pause(Settle);
-            display.Press(window, "Escape");
-            Driver.Pause(Settle);
+            Driver.Pause(TimeSpan.FromSeconds(open));
+            if (close is var (closeX, closeY))
+            {
+                display.Click(window, size, closeX, closeY);
+                Driver.Pause(Settle);
+            }
         }
         // The first tap on the menu opens the level; the throw is the next tap, once the level is up.
         progress("window: first opening of the level");

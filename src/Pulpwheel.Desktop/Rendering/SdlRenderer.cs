@@ -36,6 +36,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     private readonly Func<TextureId, long> _stamp;
     private (int Start, int Count)[] _ranges = [];
     private SDL_Texture* _frame;
+    private bool _frameKept;
     private int _frameWidth;
     private int _frameHeight;
     private int _redrawn = -1;
@@ -131,6 +132,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         if (_frame != null)
             SDL_DestroyTexture(_frame);
         _frame = null;
+        _frameKept = false;
         _frameWidth = _frameHeight = 0;
     }
 
@@ -167,18 +169,27 @@ public sealed unsafe class SdlRenderer : IDisposable
             return;
         }
         var partly = _damage.Next(list, FrameKey(box, background, list.Covered), box.Width, box.Height, _stamp);
-        _redrawn = partly ? _damage.Areas.Length : -1;
-        if (_redrawn != 0)
+        _redrawn = partly && _frameKept ? _damage.Areas.Length : -1;
+        if (!partly)
+        {
+            // A frame that changes most of the screen goes straight to the window, without the copy; the kept
+            // picture is then out of date, and the next frame that changes less draws it whole again.
+            _frameKept = false;
+            DrawWhole(list, background, PixelRect.None);
+            return;
+        }
+        if (!_frameKept || _redrawn > 0)
         {
             SDL_SetRenderTarget(_renderer, _frame);
             SDL_SetRenderViewport(_renderer, null);
-            if (partly)
+            if (!_frameKept)
+                DrawWhole(list, background, PixelRect.None);
+            else
             {
                 foreach (var area in _damage.Areas)
                     DrawWhole(list, background, area);
             }
-            else
-                DrawWhole(list, background, PixelRect.None);
+            _frameKept = true;
             SDL_SetRenderTarget(_renderer, null);
             SDL_SetRenderViewport(_renderer, &viewport);
         }

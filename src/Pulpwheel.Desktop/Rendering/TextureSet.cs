@@ -300,21 +300,37 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             // A page object of its own, as the cache may start again with new pages under the same numbers.
             if (ReferenceEquals(slot.Page, page) && slot.Version == page.Version)
                 continue;
-            var pixels = straight ? Straighten(page.Pixels) : page.Pixels;
+            // Only the rows written since this copy was taken, when it was taken at the page's last clean point.
+            var (top, bottom, since) = page.Written;
+            if (!ReferenceEquals(slot.Page, page) || slot.Version != since || top >= bottom)
+                (top, bottom) = (0, GlyphPage.Size);
+            const int pitch = GlyphPage.Size * 4;
+            var pixels = straight ? Straighten(page.Pixels, top * pitch, bottom * pitch) : page.Pixels;
+            var rows = new SDL_Rect
+            {
+                x = 0,
+                y = top,
+                w = GlyphPage.Size,
+                h = bottom - top,
+            };
             fixed (byte* p = pixels)
-                SDL_UpdateTexture((SDL_Texture*)slot.Texture, null, (nint)p, GlyphPage.Size * 4);
+                SDL_UpdateTexture((SDL_Texture*)slot.Texture, &rows, (nint)(p + top * pitch), pitch);
+            page.MarkClean();
             slot.Page = page;
             slot.Version = page.Version;
             slot.Stamp = ++_uploads;
         }
     }
 
-    /// <summary>White masks with straight alpha: every texel white, only its alpha varies.</summary>
-    private byte[] Straighten(byte[] premultiplied)
+    /// <summary>
+    /// White masks with straight alpha, from byte <paramref name="from"/> to <paramref name="to"/>: every texel
+    /// white, only its alpha varies.
+    /// </summary>
+    private byte[] Straighten(byte[] premultiplied, int from, int to)
     {
         if (_straightPage.Length != premultiplied.Length)
             _straightPage = new byte[premultiplied.Length];
-        for (var t = 0; t < premultiplied.Length; t += 4)
+        for (var t = from; t < to; t += 4)
         {
             _straightPage[t] = _straightPage[t + 1] = _straightPage[t + 2] = 255;
             _straightPage[t + 3] = premultiplied[t + 3];

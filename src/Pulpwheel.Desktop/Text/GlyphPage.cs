@@ -18,6 +18,24 @@ public sealed class GlyphPage
 
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The rows written since the page was last marked clean, as a half-open range (empty when Top is not below
+    /// Bottom), and the version it was clean at: a copy of the page taken at that version needs only these rows.
+    /// </summary>
+    public (int Top, int Bottom, int Since) Written => (_writtenTop, _writtenBottom, _cleanVersion);
+
+    private int _writtenTop = Size;
+    private int _writtenBottom;
+    private int _cleanVersion;
+
+    /// <summary>Starts counting written rows afresh, from the current version.</summary>
+    public void MarkClean()
+    {
+        _cleanVersion = Version;
+        _writtenTop = Size;
+        _writtenBottom = 0;
+    }
+
     /// <summary>Finds room for a w x h mask; false when the page is full.</summary>
     public bool TryPlace(int w, int h, out int x, out int y)
     {
@@ -66,6 +84,8 @@ public sealed class GlyphPage
                 dst[i * 4 + 3] = a;
             }
         }
+        _writtenTop = Math.Min(_writtenTop, y);
+        _writtenBottom = Math.Max(_writtenBottom, y + h);
         Version++;
     }
 

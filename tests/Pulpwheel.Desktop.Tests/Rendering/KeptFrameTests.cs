@@ -40,7 +40,7 @@ public class KeptFrameTests
     /// <summary>
     /// A renderer that keeps its last frame and draws only what changed shows, frame after frame, exactly what
     /// one drawing every frame whole shows: a turning sprite over a still one, a fade, a batch that leaves
-    /// and comes back, a veil, and a frame where nothing moves.
+    /// and comes back, a flash over the whole screen, a veil, and frames where nothing moves.
     /// </summary>
     [Fact]
     public unsafe void Drawing_only_what_changed_gives_the_frame_drawn_whole()
@@ -49,7 +49,8 @@ public class KeptFrameTests
         Node turning = null!,
             fading = null!,
             leaving = null!,
-            veil = null!;
+            veil = null!,
+            flash = null!;
         Scene(
             app,
             scene =>
@@ -63,6 +64,9 @@ public class KeptFrameTests
                 veil = SpriteAt(scene, "white", new Vector2(0, -6), Color.Black.WithAlpha(0.4f));
                 veil.LocalRotation = 45;
                 veil.SetActive(false);
+                flash = SpriteAt(scene, "white", Vector2.Zero, Color.White.WithAlpha(0.7f));
+                flash.LocalScale = new Vector2(20, 20);
+                flash.SetActive(false);
             }
         );
         var kept = SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
@@ -83,6 +87,7 @@ public class KeptFrameTests
                 fading.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(frame < 12 ? 1 - frame / 12f : 0);
                 leaving.SetActive(frame is < 6 or > 9);
                 veil.SetActive(frame >= 16);
+                flash.SetActive(frame is 12 or 13);
                 if (frame >= 20)
                     turning.LocalRotation = 150; // still from here on
                 list.Clear();
@@ -99,8 +104,9 @@ public class KeptFrameTests
                         Assert.True(a[x, y] == b[x, y], $"frame {frame}, pixel {x},{y}: {a[x, y]} against {b[x, y]}");
                 }
             }
-            // Only the first frame is drawn whole; the still ones at the end draw nothing again.
-            Assert.Equal(23, partial);
+            // Drawn whole: the first frame straight to the surface, the second into the kept picture, and so for
+            // the flash over everything, as it comes and as it goes. The still frames at the end draw nothing again.
+            Assert.Equal(24 - 6, partial);
             Assert.Equal(0, keeping.Redrawn);
         }
         finally

@@ -227,6 +227,58 @@ public class OffscreenRendererTests
         }
     }
 
+    /// <summary>
+    /// Glyphs rasterised onto a page that is already up are uploaded as the rows they took, and show exactly as on
+    /// a page uploaded whole.
+    /// </summary>
+    [Fact]
+    public unsafe void Glyphs_added_to_an_uploaded_page_show_as_on_a_page_uploaded_whole()
+    {
+        var app = App();
+        using var glyphs = new Desktop.Text.SkiaGlyphSource(new Engine.Storage.MemoryContent());
+        app.Graphics.Glyphs = glyphs;
+        Text.TestText text = null!;
+        Scene(
+            app,
+            scene =>
+            {
+                var node = new Node("Text");
+                text = node.AddComponent(new Text.TestText { Text = "Ok", Size = 2f });
+                scene.Add(node);
+            }
+        );
+        var first = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        var second = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        try
+        {
+            using var early = SdlRenderer.ForSurface(first);
+            using var late = SdlRenderer.ForSurface(second);
+            var list = new DrawList();
+            var box = new Desktop.Host.Letterbox(0, 0, Width, Height);
+            app.Graphics.Build(list, box.Size);
+            early.Draw(list, box, Blue, glyphs);
+
+            text.Text = "Ok\nWZ";
+            list.Clear();
+            app.Graphics.Build(list, box.Size);
+            early.Draw(list, box, Blue, glyphs);
+            late.Draw(list, box, Blue, glyphs);
+
+            var image = early.ReadPixels();
+            Assert.Equal(late.ReadPixels().Pixels, image.Pixels);
+            // The new line is there, below the first.
+            Assert.Contains(
+                Enumerable.Range(Height / 2, Height / 2 - 1),
+                y => Enumerable.Range(0, Width).Any(x => image[x, y] != (0, 0, 255, 255))
+            );
+        }
+        finally
+        {
+            SDL.SDL3.SDL_DestroySurface(first);
+            SDL.SDL3.SDL_DestroySurface(second);
+        }
+    }
+
     private sealed class LeftHalfClip : Component, IClipper
     {
         public PixelRect ClipRect(DrawContext ctx) => new(0, 0, ctx.List.ViewportSize.X / 2, ctx.List.ViewportSize.Y);
