@@ -27,8 +27,6 @@ public sealed unsafe class SdlRenderer : IDisposable
     /// <summary>The bars beside or above the game screen: dark, so that they read as the frame, not the game.</summary>
     public static readonly Color BarColor = Color.Hex("#0a0a0f");
 
-    private const SDL_BlendMode Premultiplied = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-
     private readonly SDL_Renderer* _renderer;
     private readonly TextureSet _textures;
     private readonly SoftwareGeometry? _software;
@@ -55,6 +53,10 @@ public sealed unsafe class SdlRenderer : IDisposable
     public string Name { get; }
 
     public bool IsSoftware => Name == "software";
+
+    /// <summary>How textures and plain colour blend: straight on the software renderer (see above), else premultiplied.</summary>
+    private SDL_BlendMode Blend =>
+        IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
     /// <summary>
     /// Whether the last frame is kept as a picture and only what changed is drawn again (see
@@ -218,7 +220,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             SDL_RenderFillRect(_renderer, null);
         }
         // Plain-colour batches blend as textures do.
-        SDL_SetRenderDrawBlendMode(_renderer, IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND : Premultiplied);
+        SDL_SetRenderDrawBlendMode(_renderer, Blend);
         if (_software is null)
             DrawExact(list);
         else
@@ -382,7 +384,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     private bool Visible(in DrawBatch batch, out SDL_Texture* texture)
     {
         texture = null;
-        if (batch.Clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
+        if (batch.Clip.IsEmpty)
             return false;
         if (batch.Texture.IsSolid)
             return true;
@@ -401,12 +403,7 @@ public sealed unsafe class SdlRenderer : IDisposable
             return;
         if ((batch.Traits & QuadTraits.Opaque) != 0)
         {
-            SDL_SetTextureBlendMode(
-                texture,
-                on ? SDL_BlendMode.SDL_BLENDMODE_NONE
-                    : IsSoftware ? SDL_BlendMode.SDL_BLENDMODE_BLEND
-                    : Premultiplied
-            );
+            SDL_SetTextureBlendMode(texture, on ? SDL_BlendMode.SDL_BLENDMODE_NONE : Blend);
         }
         // One texel of the page to a pixel is two pixels to a texel of a page at half size, which wants filtering.
         if ((batch.Traits & QuadTraits.TexelForPixel) != 0 && !_textures.IsHalved(batch.Texture))
@@ -422,7 +419,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     private bool Clip(in DrawBatch batch, ref PixelRect current)
     {
         var clip = batch.Clip.Intersect(_area);
-        if (clip is { IsNone: false, Width: <= 0 } or { IsNone: false, Height: <= 0 })
+        if (clip.IsEmpty)
             return false;
         if (clip != current)
         {

@@ -38,6 +38,9 @@ public readonly record struct PixelRect(float X, float Y, float Width, float Hei
 
     public bool IsNone => Width < 0;
 
+    /// <summary>A clip with no room inside: nothing drawn under it shows.</summary>
+    public bool IsEmpty => !IsNone && (Width <= 0 || Height <= 0);
+
     public PixelRect Intersect(PixelRect other)
     {
         if (IsNone)
@@ -259,11 +262,7 @@ public sealed class DrawList
     {
         if (_ordering)
             throw new InvalidOperationException("The draw list was read; clear it before adding more.");
-        VertexCount = 0;
-        IndexCount = 0;
-        BatchCount = 0;
-        _chunkCount = 0;
-        _reordered = false;
+        Clear();
         Covered = true;
     }
 
