@@ -28,10 +28,7 @@ namespace Pulpwheel.Desktop.Rendering;
 /// </remarks>
 internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) : IDisposable
 {
-    private readonly List<nint> _atlas = [];
-    private readonly List<PageState> _states = [];
-    private readonly List<bool> _halved = [];
-    private readonly List<long> _stamps = [];
+    private AtlasTexture[] _atlas = [];
     private readonly List<int> _wanted = [];
     private readonly List<GlyphTexture> _glyphs = [];
     private byte[] _straightPage = [];
@@ -48,6 +45,15 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         Waiting,
         Loaded,
         Failed,
+    }
+
+    /// <summary>An atlas page's texture (0 while it is not up), whether it is up at half size, and its upload.</summary>
+    private struct AtlasTexture
+    {
+        public nint Texture;
+        public PageState State;
+        public bool Halved;
+        public long Stamp;
     }
 
     /// <summary>
@@ -88,15 +94,11 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             return;
         _half = half;
         _source?.Log.Info($"Atlas pages at {(half ? "half" : "full")} size for a {width}x{height} screen.");
-        for (var i = 0; i < _atlas.Count; i++)
+        foreach (ref var page in _atlas.AsSpan())
         {
-            if (_atlas[i] != 0)
-                SDL_DestroyTexture((SDL_Texture*)_atlas[i]);
-            _atlas[i] = 0;
-            _halved[i] = false;
-            _stamps[i] = 0;
-            if (_states[i] == PageState.Loaded)
-                _states[i] = PageState.Waiting;
+            if (page.Texture != 0)
+                SDL_DestroyTexture((SDL_Texture*)page.Texture);
+            page = new AtlasTexture { State = page.State == PageState.Loaded ? PageState.Waiting : page.State };
         }
     }
 
@@ -112,15 +114,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     public void LoadAtlas(SpriteLibrary sprites, IContentSource content, Log log)
     {
         _source = (sprites, content, log);
-        _atlas.Clear();
-        _states.Clear();
-        for (var i = 0; i < sprites.Pages.Count; i++)
-        {
-            _atlas.Add(0);
-            _states.Add(PageState.Waiting);
-            _halved.Add(false);
-            _stamps.Add(0);
-        }
+        _atlas = new AtlasTexture[sprites.Pages.Count];
     }
 
     /// <summary>Uploads every atlas page the batches draw from that is not up yet, all decoded together.</summary>
@@ -129,7 +123,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         foreach (var batch in batches)
         {
             var id = batch.Texture;
-            if (!id.IsGlyphPage && !id.IsSolid && id.Page < _states.Count && _states[id.Page] == PageState.Waiting)
+            if (!id.IsGlyphPage && !id.IsSolid && id.Page < _atlas.Length && _atlas[id.Page].State == PageState.Waiting)
             {
                 if (!_wanted.Contains(id.Page))
                     _wanted.Add(id.Page);
@@ -165,15 +159,20 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         {
             // The pixels leave the process as soon as the texture holds them.
             using (pixels)
-                _atlas[n] = (nint)Upload(pixels);
-            _states[n] = PageState.Loaded;
-            _halved[n] = page.Half;
-            _stamps[n] = ++_uploads;
+            {
+                _atlas[n] = new AtlasTexture
+                {
+                    Texture = (nint)Upload(pixels),
+                    State = PageState.Loaded,
+                    Halved = page.Half,
+                    Stamp = ++_uploads,
+                };
+            }
         }
         else
         {
             log.Error($"Atlas page {pages[n].Path}{page.Problem}");
-            _states[n] = PageState.Failed;
+            _atlas[n].State = PageState.Failed;
         }
     }
 
@@ -181,7 +180,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
     private void TakeAhead(DecodedPage page, Log log, IReadOnlyList<AtlasPage> pages)
     {
         var n = _aheadPage;
-        var fits = _aheadHalf == _half && n < _states.Count && _states[n] == PageState.Waiting;
+        var fits = _aheadHalf == _half && n < _atlas.Length && _atlas[n].State == PageState.Waiting;
         _ahead = null;
         _aheadPage = -1;
         if (fits)
@@ -208,7 +207,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
         }
         if (!_half || ++_quietFrames < ReadAheadAfter)
             return;
-        var next = _states.IndexOf(PageState.Waiting);
+        var next = Array.FindIndex(_atlas, page => page.State == PageState.Waiting);
         if (next < 0)
             return;
         _aheadPage = next;
@@ -269,7 +268,7 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             return null;
         if (id.IsGlyphPage)
             return id.Page < _glyphs.Count ? (SDL_Texture*)_glyphs[id.Page].Texture : null;
-        return id.Page < _atlas.Count ? (SDL_Texture*)_atlas[id.Page] : null;
+        return id.Page < _atlas.Length ? (SDL_Texture*)_atlas[id.Page].Texture : null;
     }
 
     /// <summary>
@@ -282,11 +281,12 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             return 0;
         if (id.IsGlyphPage)
             return id.Page < _glyphs.Count ? _glyphs[id.Page].Stamp : 0;
-        return id.Page < _stamps.Count ? _stamps[id.Page] : 0;
+        return id.Page < _atlas.Length ? _atlas[id.Page].Stamp : 0;
     }
 
     /// <summary>Whether the texture is up at half size, one of its texels to two of the page's.</summary>
-    public bool IsHalved(TextureId id) => !id.IsSolid && !id.IsGlyphPage && id.Page < _halved.Count && _halved[id.Page];
+    public bool IsHalved(TextureId id) =>
+        !id.IsSolid && !id.IsGlyphPage && id.Page < _atlas.Length && _atlas[id.Page].Halved;
 
     public void SyncGlyphPages(SkiaGlyphSource glyphs)
     {
@@ -383,17 +383,14 @@ internal sealed unsafe class TextureSet(SDL_Renderer* renderer, bool straight) :
             _ahead = null;
             _aheadPage = -1;
         }
-        foreach (var t in _atlas)
+        foreach (var page in _atlas)
         {
-            if (t != 0)
-                SDL_DestroyTexture((SDL_Texture*)t);
+            if (page.Texture != 0)
+                SDL_DestroyTexture((SDL_Texture*)page.Texture);
         }
         foreach (var g in _glyphs)
             SDL_DestroyTexture((SDL_Texture*)g.Texture);
-        _atlas.Clear();
-        _states.Clear();
-        _halved.Clear();
-        _stamps.Clear();
+        _atlas = [];
         _glyphs.Clear();
     }
 
