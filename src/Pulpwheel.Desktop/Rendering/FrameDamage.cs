@@ -36,6 +36,7 @@ internal sealed class FrameDamage
     private int[] _indices = [];
     private DrawBatch[] _batches = [];
     private long[] _stamps = [];
+    private long[] _nowStamps = [];
     private int _batchCount;
     private int _boxCount;
     private int _areaCount;
@@ -58,6 +59,9 @@ internal sealed class FrameDamage
         var batches = list.Batches;
         var vertices = list.Vertices;
         var indices = list.Indices;
+        Fit(ref _nowStamps, batches.Length);
+        for (var i = 0; i < batches.Length; i++)
+            _nowStamps[i] = stamp(batches[i].Texture);
         if (known)
         {
             for (var i = 0; i < Math.Max(batches.Length, _batchCount); i++)
@@ -67,10 +71,10 @@ internal sealed class FrameDamage
                 else if (i >= _batchCount)
                     AddBatch(batches[i], vertices, indices);
                 else
-                    Compare(batches[i], vertices, indices, stamp(batches[i].Texture), i);
+                    Compare(batches[i], vertices, indices, _nowStamps[i], i);
             }
         }
-        Remember(list, frame, stamp);
+        Remember(list, frame);
         if (!known)
             return false;
         var area = 0f;
@@ -199,18 +203,16 @@ internal sealed class FrameDamage
         }
     }
 
-    private void Remember(DrawList list, ulong frame, Func<TextureId, long> stamp)
+    private void Remember(DrawList list, ulong frame)
     {
         var batches = list.Batches;
         Fit(ref _vertices, list.Vertices.Length);
         Fit(ref _indices, list.Indices.Length);
         Fit(ref _batches, batches.Length);
-        Fit(ref _stamps, batches.Length);
         list.Vertices.CopyTo(_vertices);
         list.Indices.CopyTo(_indices);
         batches.CopyTo(_batches);
-        for (var i = 0; i < batches.Length; i++)
-            _stamps[i] = stamp(batches[i].Texture);
+        (_stamps, _nowStamps) = (_nowStamps, _stamps);
         _batchCount = batches.Length;
         _frame = frame;
         _known = true;
