@@ -1,3 +1,4 @@
+using Pulpwheel.Engine.Graphics;
 using SkiaSharp;
 
 namespace Pulpwheel.Desktop.Rendering;
@@ -58,34 +59,19 @@ public sealed class PixelImage(int width, int height, byte[] pixels)
         return pixels;
     }
 
-    /// <summary>
-    /// The premultiplied image at half size, each texel the mean of a 2x2 block of <paramref name="full"/>'s: a
-    /// transparent texel's colour, zero when premultiplied, then counts for nothing. Both sides must be even.
-    /// </summary>
+    /// <summary>The premultiplied image at half size (see <see cref="HalfPage"/>). Both sides must be even.</summary>
     public static unsafe NativePixels HalveNative(NativePixels full)
     {
+        // Refused before the block is taken, so that none is left behind.
         if (full.Width % 2 != 0 || full.Height % 2 != 0)
             throw new ArgumentException($"A {full.Width}x{full.Height} image has an odd side.", nameof(full));
-        var w = full.Width / 2;
-        var h = full.Height / 2;
-        var half = new NativePixels(w, h);
-        var src = (byte*)full.Address;
-        var dst = (byte*)half.Address;
-        var pitch = full.Pitch;
-        for (var y = 0; y < h; y++)
-        {
-            var top = src + 2 * y * pitch;
-            var bottom = top + pitch;
-            var o = dst + y * half.Pitch;
-            var end = o + half.Pitch;
-            for (; o < end; top += 8, bottom += 8, o += 4)
-            {
-                o[0] = (byte)((top[0] + top[4] + bottom[0] + bottom[4] + 2) >> 2);
-                o[1] = (byte)((top[1] + top[5] + bottom[1] + bottom[5] + 2) >> 2);
-                o[2] = (byte)((top[2] + top[6] + bottom[2] + bottom[6] + 2) >> 2);
-                o[3] = (byte)((top[3] + top[7] + bottom[3] + bottom[7] + 2) >> 2);
-            }
-        }
+        var half = new NativePixels(full.Width / 2, full.Height / 2);
+        HalfPage.Halve(
+            new ReadOnlySpan<byte>((void*)full.Address, full.Pitch * full.Height),
+            full.Width,
+            full.Height,
+            new Span<byte>((void*)half.Address, half.Pitch * half.Height)
+        );
         return half;
     }
 

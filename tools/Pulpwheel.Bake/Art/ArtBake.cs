@@ -65,7 +65,13 @@ internal static class ArtBake
                     members,
                     rects,
                     images,
-                    [.. images.AsParallel().AsOrdered().Select(i => i.ToPng()).Select(png => (png, HalfPage.From(png)))]
+                    [
+                        .. images
+                            .AsParallel()
+                            .AsOrdered()
+                            .Select(i => i.ToPng())
+                            .Select(png => (png, HalfPageFile.From(png))),
+                    ]
                 );
             }
         );
@@ -79,14 +85,14 @@ internal static class ArtBake
             for (var i = 0; i < images.Count; i++)
             {
                 var file = $"page{pages.Count}.png";
-                var half = encoded[i].Half is null ? null : $"{HalfPage.Folder}/{file}";
+                var half = encoded[i].Half is null ? null : $"{HalfPageFile.Folder}/{file}";
                 pages.Add((file, half, images[i].Width, images[i].Height));
             }
             pngs.AddRange(encoded);
         }
 
         var atlasDir = Path.Combine(outDir, AtlasFolder);
-        var halfDir = Path.Combine(atlasDir, HalfPage.Folder);
+        var halfDir = Path.Combine(atlasDir, HalfPageFile.Folder);
         for (var i = 0; i < pngs.Count; i++)
         {
             OutputFiles.Write(Path.Combine(atlasDir, pages[i].File), pngs[i].Full);
