@@ -38,6 +38,9 @@ public sealed unsafe class OffscreenRenderer : IDisposable
 
     public int Height { get; }
 
+    /// <summary>The renderer drawing into the surface, for tests that set it up or ask what it did.</summary>
+    internal SdlRenderer Renderer => _renderer;
+
     /// <summary>Draws the game's current frame (no tick is run) and returns it as PNG bytes.</summary>
     public byte[] RenderPng() => RenderImage().EncodePng();
 

@@ -31,7 +31,7 @@ public class AtlasLoadingTests
         );
 
     [Fact]
-    public unsafe void A_page_is_read_only_once_a_frame_draws_from_it_and_a_bad_one_is_reported_once()
+    public void A_page_is_read_only_once_a_frame_draws_from_it_and_a_bad_one_is_reported_once()
     {
         var app = TwoPages();
         Engine.Scenes.Node? far = null;
@@ -44,37 +44,19 @@ public class AtlasLoadingTests
                 far.SetActive(false);
             }
         );
-        var surface = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        try
-        {
-            using var renderer = SdlRenderer.ForSurface(surface);
-            renderer.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
-            var list = new DrawList();
-            var box = new Desktop.Host.Letterbox(0, 0, Width, Height);
-            void Frame()
-            {
-                list.Clear();
-                app.Graphics.Build(list, box.Size);
-                renderer.Draw(list, box, Blue, null);
-            }
+        using var offscreen = new OffscreenRenderer(app, Width, Height);
 
-            Frame();
-            Assert.Equal(0, app.Log.ErrorCount);
-            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(renderer.ReadPixels(), -2, 4));
+        var first = offscreen.RenderImage();
+        Assert.Equal(0, app.Log.ErrorCount);
+        Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(first, -2, 4));
 
-            app.Log.ExpectErrors(1);
-            far!.SetActive(true);
-            Frame();
-            Frame();
-            Assert.Equal(1, app.Log.ErrorCount);
-            Assert.Contains(app.Log.RecentErrors, e => e.Message.Contains("atlas/page1.png"));
-            var image = renderer.ReadPixels();
-            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(image, -2, 4));
-            Assert.Equal((0, 0, 255, 255), ((int, int, int, int))At(image, 2, 4));
-        }
-        finally
-        {
-            SDL.SDL3.SDL_DestroySurface(surface);
-        }
+        app.Log.ExpectErrors(1);
+        far!.SetActive(true);
+        offscreen.RenderImage();
+        var image = offscreen.RenderImage();
+        Assert.Equal(1, app.Log.ErrorCount);
+        Assert.Contains(app.Log.RecentErrors, e => e.Message.Contains("atlas/page1.png"));
+        Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(image, -2, 4));
+        Assert.Equal((0, 0, 255, 255), ((int, int, int, int))At(image, 2, 4));
     }
 }

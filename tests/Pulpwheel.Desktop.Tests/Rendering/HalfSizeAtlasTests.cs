@@ -56,7 +56,7 @@ public class HalfSizeAtlasTests
     }
 
     [Fact]
-    public unsafe void The_software_renderer_keeps_full_pages_on_a_half_size_screen()
+    public void The_software_renderer_keeps_full_pages_on_a_half_size_screen()
     {
         var app = App();
         Scene(
@@ -67,24 +67,13 @@ public class HalfSizeAtlasTests
                 SpriteAt(scene, "half", new Vector2(2, 4));
             }
         );
-        var surface = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        try
-        {
-            using var renderer = SdlRenderer.ForSurface(surface);
-            renderer.ArtScreen = new Vector2(2 * Width, 2 * Height);
-            renderer.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
-            var list = new DrawList();
-            var box = new Letterbox(0, 0, Width, Height);
-            app.Graphics.Build(list, box.Size);
-            renderer.Draw(list, box, Blue, null);
+        using var offscreen = new OffscreenRenderer(app, Width, Height);
+        offscreen.Renderer.ArtScreen = new Vector2(2 * Width, 2 * Height);
 
-            Assert.False(renderer.AtlasAtHalfSize);
-            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(renderer.ReadPixels(), -2, 4));
-        }
-        finally
-        {
-            SDL.SDL3.SDL_DestroySurface(surface);
-        }
+        var image = offscreen.RenderImage();
+
+        Assert.False(offscreen.Renderer.AtlasAtHalfSize);
+        Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(image, -2, 4));
     }
 
     [Fact]

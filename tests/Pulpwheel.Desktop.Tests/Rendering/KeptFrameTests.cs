@@ -1,10 +1,8 @@
 using System.Numerics;
-using Pulpwheel.Desktop.Host;
 using Pulpwheel.Desktop.Rendering;
 using Pulpwheel.Engine.Graphics;
 using Pulpwheel.Engine.Scenes;
 using static Pulpwheel.Desktop.Tests.Rendering.TestGames;
-using static SDL.SDL3;
 
 namespace Pulpwheel.Desktop.Tests.Rendering;
 
@@ -43,7 +41,7 @@ public class KeptFrameTests
     /// and comes back, a flash over the whole screen, a veil, and frames where nothing moves.
     /// </summary>
     [Fact]
-    public unsafe void Drawing_only_what_changed_gives_the_frame_drawn_whole()
+    public void Drawing_only_what_changed_gives_the_frame_drawn_whole()
     {
         var app = TwoPages();
         Node turning = null!,
@@ -69,50 +67,32 @@ public class KeptFrameTests
                 flash.SetActive(false);
             }
         );
-        var kept = SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        var whole = SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        try
+        using var keeping = new OffscreenRenderer(app, Width, Height);
+        using var reference = new OffscreenRenderer(app, Width, Height);
+        keeping.Renderer.KeepsFrame = true;
+        var partial = 0;
+        for (var frame = 0; frame < 24; frame++)
         {
-            using var keeping = SdlRenderer.ForSurface(kept);
-            using var reference = SdlRenderer.ForSurface(whole);
-            keeping.KeepsFrame = true;
-            keeping.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
-            reference.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
-            var list = new DrawList();
-            var box = new Letterbox(0, 0, Width, Height);
-            var partial = 0;
-            for (var frame = 0; frame < 24; frame++)
+            turning.LocalRotation = frame * 7.5f;
+            fading.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(frame < 12 ? 1 - frame / 12f : 0);
+            leaving.SetActive(frame is < 6 or > 9);
+            veil.SetActive(frame >= 16);
+            flash.SetActive(frame is 12 or 13);
+            if (frame >= 20)
+                turning.LocalRotation = 150; // still from here on
+            var a = keeping.RenderImage();
+            var b = reference.RenderImage();
+            if (keeping.Renderer.Redrawn >= 0)
+                partial++;
+            for (var y = 0; y < Height; y++)
             {
-                turning.LocalRotation = frame * 7.5f;
-                fading.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(frame < 12 ? 1 - frame / 12f : 0);
-                leaving.SetActive(frame is < 6 or > 9);
-                veil.SetActive(frame >= 16);
-                flash.SetActive(frame is 12 or 13);
-                if (frame >= 20)
-                    turning.LocalRotation = 150; // still from here on
-                list.Clear();
-                app.Graphics.Build(list, box.Size);
-                keeping.Draw(list, box, Blue, null);
-                reference.Draw(list, box, Blue, null);
-                if (keeping.Redrawn >= 0)
-                    partial++;
-                var a = keeping.ReadPixels();
-                var b = reference.ReadPixels();
-                for (var y = 0; y < Height; y++)
-                {
-                    for (var x = 0; x < Width; x++)
-                        Assert.True(a[x, y] == b[x, y], $"frame {frame}, pixel {x},{y}: {a[x, y]} against {b[x, y]}");
-                }
+                for (var x = 0; x < Width; x++)
+                    Assert.True(a[x, y] == b[x, y], $"frame {frame}, pixel {x},{y}: {a[x, y]} against {b[x, y]}");
             }
-            // Drawn whole: the first frame straight to the surface, the second into the kept picture, and so for
-            // the flash over everything, as it comes and as it goes. The still frames at the end draw nothing again.
-            Assert.Equal(24 - 6, partial);
-            Assert.Equal(0, keeping.Redrawn);
         }
-        finally
-        {
-            SDL_DestroySurface(kept);
-            SDL_DestroySurface(whole);
-        }
+        // Drawn whole: the first frame straight to the surface, the second into the kept picture, and so for
+        // the flash over everything, as it comes and as it goes. The still frames at the end draw nothing again.
+        Assert.Equal(24 - 6, partial);
+        Assert.Equal(0, keeping.Renderer.Redrawn);
     }
 }

@@ -188,7 +188,7 @@ public class OffscreenRendererTests
     }
 
     [Fact]
-    public unsafe void After_a_device_reset_the_same_frame_comes_back()
+    public void After_a_device_reset_the_same_frame_comes_back()
     {
         var app = App();
         using var glyphs = new Desktop.Text.SkiaGlyphSource(new Engine.Storage.MemoryContent());
@@ -203,28 +203,14 @@ public class OffscreenRendererTests
                 scene.Add(text);
             }
         );
-        var surface = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        try
-        {
-            using var renderer = SdlRenderer.ForSurface(surface);
-            renderer.LoadAtlas(app.Graphics.Sprites, app.Content, app.Log);
-            var list = new DrawList();
-            var box = new Desktop.Host.Letterbox(0, 0, Width, Height);
-            app.Graphics.Build(list, box.Size);
-            renderer.Draw(list, box, Blue, glyphs);
-            var before = renderer.ReadPixels();
+        using var offscreen = new OffscreenRenderer(app, Width, Height);
+        var before = offscreen.RenderImage();
 
-            renderer.RecreateTextures();
-            renderer.Draw(list, box, Blue, glyphs);
+        offscreen.Renderer.RecreateTextures();
 
-            Assert.Equal(before.Pixels, renderer.ReadPixels().Pixels);
-            Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(before, -2, 4));
-            Assert.Equal(0, app.Log.ErrorCount);
-        }
-        finally
-        {
-            SDL.SDL3.SDL_DestroySurface(surface);
-        }
+        Assert.Equal(before.Pixels, offscreen.RenderImage().Pixels);
+        Assert.Equal((255, 0, 0, 255), ((int, int, int, int))At(before, -2, 4));
+        Assert.Equal(0, app.Log.ErrorCount);
     }
 
     /// <summary>
@@ -232,7 +218,7 @@ public class OffscreenRendererTests
     /// a page uploaded whole.
     /// </summary>
     [Fact]
-    public unsafe void Glyphs_added_to_an_uploaded_page_show_as_on_a_page_uploaded_whole()
+    public void Glyphs_added_to_an_uploaded_page_show_as_on_a_page_uploaded_whole()
     {
         var app = App();
         using var glyphs = new Desktop.Text.SkiaGlyphSource(new Engine.Storage.MemoryContent());
@@ -247,36 +233,20 @@ public class OffscreenRendererTests
                 scene.Add(node);
             }
         );
-        var first = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        var second = SDL.SDL3.SDL_CreateSurface(Width, Height, SDL.SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        try
-        {
-            using var early = SdlRenderer.ForSurface(first);
-            using var late = SdlRenderer.ForSurface(second);
-            var list = new DrawList();
-            var box = new Desktop.Host.Letterbox(0, 0, Width, Height);
-            app.Graphics.Build(list, box.Size);
-            early.Draw(list, box, Blue, glyphs);
+        using var early = new OffscreenRenderer(app, Width, Height);
+        early.RenderImage();
 
-            text.Text = "Ok\nWZ";
-            list.Clear();
-            app.Graphics.Build(list, box.Size);
-            early.Draw(list, box, Blue, glyphs);
-            late.Draw(list, box, Blue, glyphs);
+        text.Text = "Ok\nWZ";
+        var image = early.RenderImage();
+        // A renderer of its own uploads the page whole.
+        using var late = new OffscreenRenderer(app, Width, Height);
 
-            var image = early.ReadPixels();
-            Assert.Equal(late.ReadPixels().Pixels, image.Pixels);
-            // The new line is there, below the first.
-            Assert.Contains(
-                Enumerable.Range(Height / 2, Height / 2 - 1),
-                y => Enumerable.Range(0, Width).Any(x => image[x, y] != (0, 0, 255, 255))
-            );
-        }
-        finally
-        {
-            SDL.SDL3.SDL_DestroySurface(first);
-            SDL.SDL3.SDL_DestroySurface(second);
-        }
+        Assert.Equal(late.RenderImage().Pixels, image.Pixels);
+        // The new line is there, below the first.
+        Assert.Contains(
+            Enumerable.Range(Height / 2, Height / 2 - 1),
+            y => Enumerable.Range(0, Width).Any(x => image[x, y] != (0, 0, 255, 255))
+        );
     }
 
     private sealed class LeftHalfClip : Component, IClipper
