@@ -84,15 +84,10 @@ public static class FixtureTables
     }
 
     /// <summary>The repository's content folder, with the tables, art and sounds the game ships.</summary>
-    public static FolderContent Shipped()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Pulpwheel.slnx")))
-                return new FolderContent(Path.Combine(dir.FullName, "content"));
-        }
-        throw new DirectoryNotFoundException("The repository's content folder.");
-    }
+    public static FolderContent Shipped() =>
+        Pulpwheel.Playtest.Driver.RepositoryRoot() is { } root
+            ? new FolderContent(Path.Combine(root, "content"))
+            : throw new DirectoryNotFoundException("The repository's content folder.");
 
     public static string FruitList(int kinds)
     {
