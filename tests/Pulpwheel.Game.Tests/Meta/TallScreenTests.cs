@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pulpwheel.Engine.UI;
 using Pulpwheel.Game.Foundation.Core;
+using Pulpwheel.Game.Foundation.Save;
 using Pulpwheel.Game.Meta.Tasks.Screens;
 using Pulpwheel.Game.Modes.Football.Screens;
 using Pulpwheel.Playtest;
@@ -13,8 +14,15 @@ public sealed class TallScreenTests
     // A daily task that shows its strip at every step: one won level moves it.
     private const int WinThree = 1;
 
-    private static Playthrough Start(float height) =>
-        Playthrough.Start(options: new Playthrough.Options { Screen = new Vector2(1080, height) });
+    private static Playthrough Start(float height, bool notch = false, Action<PlayerData>? save = null) =>
+        Playthrough.Start(
+            save,
+            new Playthrough.Options
+            {
+                Screen = new Vector2(1080, height),
+                Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = notch },
+            }
+        );
 
     [Theory]
     [InlineData(1920)]
@@ -37,15 +45,7 @@ public sealed class TallScreenTests
     [InlineData(2520, true)]
     public void The_menu_counter_and_the_field_counter_share_their_top_edge(float height, bool notch)
     {
-        using var game = Playthrough
-            .Start(
-                options: new Playthrough.Options
-                {
-                    Screen = new Vector2(1080, height),
-                    Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = notch },
-                }
-            )
-            .Wait(1);
+        using var game = Start(height, notch).Wait(1);
         var menuTop = game.Find("MainMenuPanel").Child("Counter").Get<UiRect>().WorldPoint(new Vector2(0.5f, 1f)).Y;
         var field = game.App.Scenes.Active.Find("GameField/Counter")!;
         var sprite = field.GetComponent<Pulpwheel.Engine.Graphics.SpriteRenderer>()!.Sprite!;
@@ -105,14 +105,10 @@ public sealed class TallScreenTests
     [InlineData(1440, false)]
     public void The_resting_task_strip_stays_above_the_screen_and_out_of_a_notchs_band(float height, bool notch)
     {
-        using var game = Playthrough
-            .Start(
-                options: new Playthrough.Options
-                {
-                    Screen = new Vector2(1080, height),
-                    Settings = new Pulpwheel.Game.Foundation.App.GameSettings { Notch = notch },
-                },
-                save: s =>
+        using var game = Start(
+                height,
+                notch,
+                s =>
                 {
                     s.dailyTasks.Clear();
                     s.dailyTasks[WinThree] = 0;
