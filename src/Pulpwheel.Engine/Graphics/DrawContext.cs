@@ -164,19 +164,17 @@ public sealed class DrawContext
         Vector2 uv1,
         Color color,
         bool texelForPixel = false
-    )
-    {
-        var c = (color with { A = color.A * Alpha }).Premultiplied;
-        List.AddQuad(
+    ) =>
+        PixelQuad(
             texture,
-            Clip,
-            new Vertex(topLeft, c, uv0),
-            new Vertex(topLeft + new Vector2(size.X, 0), c, new Vector2(uv1.X, uv0.Y)),
-            new Vertex(topLeft + size, c, uv1),
-            new Vertex(topLeft + new Vector2(0, size.Y), c, new Vector2(uv0.X, uv1.Y)),
+            topLeft,
+            new Vector2(size.X, 0),
+            new Vector2(0, size.Y),
+            uv0,
+            uv1,
+            color,
             texelForPixel ? QuadTraits.TexelForPixel : QuadTraits.None
         );
-    }
 
     /// <summary>
     /// A quad in viewport pixels along two axes: <paramref name="across"/> runs from the top left to the top right
@@ -191,6 +189,17 @@ public sealed class DrawContext
         Vector2 uv0,
         Vector2 uv1,
         Color color
+    ) => PixelQuad(texture, topLeft, across, down, uv0, uv1, color, QuadTraits.None);
+
+    private void PixelQuad(
+        TextureId texture,
+        Vector2 topLeft,
+        Vector2 across,
+        Vector2 down,
+        Vector2 uv0,
+        Vector2 uv1,
+        Color color,
+        QuadTraits traits
     )
     {
         var c = (color with { A = color.A * Alpha }).Premultiplied;
@@ -200,7 +209,8 @@ public sealed class DrawContext
             new Vertex(topLeft, c, uv0),
             new Vertex(topLeft + across, c, new Vector2(uv1.X, uv0.Y)),
             new Vertex(topLeft + across + down, c, uv1),
-            new Vertex(topLeft + down, c, new Vector2(uv0.X, uv1.Y))
+            new Vertex(topLeft + down, c, new Vector2(uv0.X, uv1.Y)),
+            traits
         );
     }
 
