@@ -9,38 +9,17 @@ namespace Pulpwheel.Desktop.Tests.Rendering;
 [Collection(SdlCollection.Name)]
 public class AtlasLoadingTests
 {
-    /// <summary>The test atlas with a second page whose file is missing, holding the sprite "far".</summary>
-    private static GameApp TwoPages() =>
-        App(
-            AtlasContent()
-                .Add(
-                    "atlas/atlas.json",
-                    """
-                    {
-                      "pages": [
-                        { "file": "page0.png", "width": 12, "height": 8 },
-                        { "file": "page1.png", "width": 4, "height": 8 }
-                      ],
-                      "sprites": [
-                        { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
-                        { "name": "far", "page": 1, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 }
-                      ]
-                    }
-                    """u8.ToArray()
-                )
-        );
-
     [Fact]
     public void A_page_is_read_only_once_a_frame_draws_from_it_and_a_bad_one_is_reported_once()
     {
-        var app = TwoPages();
+        var app = App(TwoPageContent(secondPage: false));
         Engine.Scenes.Node? far = null;
         Scene(
             app,
             scene =>
             {
                 SpriteAt(scene, "solid", new Vector2(-2, 4));
-                far = SpriteAt(scene, "far", new Vector2(2, 4));
+                far = SpriteAt(scene, "other", new Vector2(2, 4));
                 far.SetActive(false);
             }
         );

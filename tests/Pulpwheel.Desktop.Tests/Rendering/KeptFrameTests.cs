@@ -9,32 +9,6 @@ namespace Pulpwheel.Desktop.Tests.Rendering;
 [Collection(SdlCollection.Name)]
 public class KeptFrameTests
 {
-    /// <summary>The test atlas with a second page, a copy of the first, holding the sprite "other".</summary>
-    private static Engine.GameApp TwoPages()
-    {
-        var content = AtlasContent();
-        content
-            .Add("atlas/page1.png", content.Read("atlas/page0.png")!)
-            .Add(
-                "atlas/atlas.json",
-                """
-                {
-                  "pages": [
-                    { "file": "page0.png", "width": 16, "height": 8 },
-                    { "file": "page1.png", "width": 16, "height": 8 }
-                  ],
-                  "sprites": [
-                    { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
-                    { "name": "half", "page": 0, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
-                    { "name": "white", "page": 0, "x": 12, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
-                    { "name": "other", "page": 1, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 }
-                  ]
-                }
-                """
-            );
-        return App(content);
-    }
-
     /// <summary>
     /// A renderer that keeps its last frame and draws only what changed shows, frame after frame, exactly what
     /// one drawing every frame whole shows: a turning sprite over a still one, a fade, a batch that leaves
@@ -43,7 +17,7 @@ public class KeptFrameTests
     [Fact]
     public void Drawing_only_what_changed_gives_the_frame_drawn_whole()
     {
-        var app = TwoPages();
+        var app = App(TwoPageContent(secondPage: true));
         Node turning = null!,
             fading = null!,
             leaving = null!,

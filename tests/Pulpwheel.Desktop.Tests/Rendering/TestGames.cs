@@ -57,6 +57,34 @@ internal static class TestGames
         return content.Add("atlas/page0.png", EncodeStraightPng(16, 8, straight));
     }
 
+    /// <summary>
+    /// The test atlas with a second page holding the sprite "other" (the half-alpha red texels): a copy of the
+    /// first page, or, without <paramref name="secondPage"/>, a page whose file is missing.
+    /// </summary>
+    public static MemoryContent TwoPageContent(bool secondPage)
+    {
+        var content = AtlasContent();
+        if (secondPage)
+            content.Add("atlas/page1.png", content.Read("atlas/page0.png")!);
+        return content.Add(
+            "atlas/atlas.json",
+            """
+            {
+              "pages": [
+                { "file": "page0.png", "width": 16, "height": 8 },
+                { "file": "page1.png", "width": 16, "height": 8 }
+              ],
+              "sprites": [
+                { "name": "solid", "page": 0, "x": 0, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
+                { "name": "half", "page": 0, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 },
+                { "name": "white", "page": 0, "x": 12, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200, "opaque": true },
+                { "name": "other", "page": 1, "x": 4, "y": 0, "w": 4, "h": 8, "width": 200, "height": 200 }
+              ]
+            }
+            """
+        );
+    }
+
     public static GameApp App(IContentSource? content = null)
     {
         var app = new GameApp(
