@@ -1,7 +1,5 @@
 using System.Numerics;
-using Pulpwheel.Desktop.Host;
 using Pulpwheel.Desktop.Rendering;
-using Pulpwheel.Engine.Graphics;
 using static Pulpwheel.Desktop.Tests.Rendering.TestGames;
 
 namespace Pulpwheel.Desktop.Tests.Rendering;
